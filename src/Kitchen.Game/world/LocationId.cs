@@ -1,0 +1,8 @@
+namespace Kitchen.World;
+
+/// <summary>A restaurant region. Saves store the values, and asset paths hold the names.</summary>
+public enum LocationId
+{
+    USA,
+    France,
+}
