@@ -1,0 +1,78 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Kitchen.Engine;
+
+/// <summary>Small named values that outlive the run. Every change is on disk when its call returns.</summary>
+public static class Preferences
+{
+    private static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
+
+    public static bool HasKey(string key) => Values.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        Values[key] = value;
+        Save();
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void DeleteKey(string key)
+    {
+        if (Values.Remove(key))
+            Save();
+    }
+
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        Save();
+    }
+
+    internal static void Load(string path)
+    {
+        Values.Clear();
+        if (!File.Exists(path))
+            return;
+
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllText(path));
+            foreach (var entry in document.RootElement.EnumerateObject())
+                Values[entry.Name] = entry.Value.ToString();
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileError(error))
+        {
+            Log.Warning($"[Preferences] The file cannot be read, so the defaults apply: {error.Message}");
+        }
+    }
+
+    private static void Save()
+    {
+        using var contents = new MemoryStream();
+        using (var writer = new Utf8JsonWriter(contents, new JsonWriterOptions { Indented = true }))
+        {
+            writer.WriteStartObject();
+            foreach (var (key, value) in Values)
+                writer.WriteString(key, value);
+            writer.WriteEndObject();
+        }
+
+        try
+        {
+            AtomicFile.Write(Application.Host.Data.PreferencesFile, contents.ToArray());
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            Log.Error($"[Preferences] The file cannot be written: {error.Message}");
+        }
+    }
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}
