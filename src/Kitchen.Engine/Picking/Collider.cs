@@ -1,0 +1,16 @@
+namespace Kitchen.Engine;
+
+/// <summary>A shape that the pointer can hit while it is enabled and its node is active, whatever is drawn there.</summary>
+public abstract class Collider : Component;
+
+/// <summary>A shape in its node's plane, picked by a point.</summary>
+public abstract class FlatCollider : Collider
+{
+    /// <summary>The shape's centre in local units.</summary>
+    public Vector2 Offset { get; set; }
+
+    public bool Contains(Vector2 worldPoint) =>
+        Node.WorldToLocal(worldPoint.WithZ(Node.Position.Z)) is { } local && Covers(local.XY() - Offset);
+
+    protected abstract bool Covers(Vector2 fromCenter);
+}

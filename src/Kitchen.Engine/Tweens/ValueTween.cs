@@ -1,0 +1,16 @@
+namespace Kitchen.Engine;
+
+/// <summary>A tween of one value, from whatever it is when the tween starts.</summary>
+internal sealed class ValueTween<T> : Tween
+{
+    private readonly Func<T> _read;
+    private readonly Action<T, float> _show;
+    private T _start = default!;
+
+    public ValueTween(Func<T> read, Action<T, float> show, float duration) =>
+        (_read, _show, Duration) = (read, show, MathF.Max(duration, 0));
+
+    private protected override void Begin() => _start = _read();
+
+    private protected override void Show(float progress) => _show(_start, Curve?.Invoke(progress) ?? Ease.OutQuad.At(progress));
+}
