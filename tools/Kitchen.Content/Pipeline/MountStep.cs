@@ -1,0 +1,11 @@
+namespace Kitchen.Content;
+
+/// <summary>Opens what has been compiled so far as the game's <see cref="Assets"/>, rid of the leftovers of earlier builds.</summary>
+public sealed class MountStep : IContentStep
+{
+    public void Run(ContentBuild build)
+    {
+        build.RemoveStaleOutputs();
+        Assets.Root = build.Folders.Output;
+    }
+}

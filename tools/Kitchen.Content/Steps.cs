@@ -1,0 +1,23 @@
+namespace Kitchen.Content;
+
+/// <summary>Every step of the content build, in the order they run.</summary>
+public static class Steps
+{
+    /// <summary>The steps that add to <see cref="ContentBuild.Sprites"/>; a preview runs only these.</summary>
+    public static IContentStep[] Sprites =>
+    [
+        new ArtStep(),
+    ];
+
+    public static IContentStep[] All =>
+    [
+        .. Sprites,
+        new AtlasStep(),
+        new FontStep(),
+        new ConfigStep(),
+
+        // From here on, steps can load what was compiled above just as the game does.
+        new MountStep(),
+        new DataFitsItsClass(),
+    ];
+}
