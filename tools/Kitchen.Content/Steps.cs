@@ -15,6 +15,7 @@ public static class Steps
         new AtlasStep(),
         new FontStep(),
         new ConfigStep(),
+        new DataStep<RigData>("rigs", RigData.Folder),
 
         // From here on, steps can load what was compiled above just as the game does.
         new MountStep(),

@@ -42,7 +42,7 @@ internal sealed class Roster(Phases phase)
         for (var i = 0; i < count; i++)
         {
             var member = _members[i];
-            if (!member.IsRunning)
+            if (!Admits(member))
             {
                 member.Listed &= ~phase;
                 continue;
@@ -84,9 +84,13 @@ internal sealed class Roster(Phases phase)
             type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component) ? 0 : phase;
     }
 
+    // The game waits for clips and particles, so they go on while their renderer is switched off.
+    private bool Admits(Component component) =>
+        phase == Phases.Animate ? component.Node.IsActiveInTree && !component.IsDestroyed : component.IsRunning;
+
     private void Add(Component component, Phases wanted)
     {
-        if ((wanted & ~component.Listed & phase) == 0 || (phase == Phases.Start && component.HasStarted))
+        if (!Admits(component) || (wanted & ~component.Listed & phase) == 0 || (phase == Phases.Start && component.HasStarted))
             return;
         component.Listed |= phase;
         _members.Add(component);

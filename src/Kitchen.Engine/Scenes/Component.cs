@@ -61,6 +61,8 @@ public abstract class Component : IMortal
             Guard(static self => self.OnAwake());
         }
 
+        if (_isAwake && !Enabled && this is IAnimated)
+            Roster.Enlist(this);
         if (IsRunning == (_isAwake && Enabled && Node.IsActiveInTree && !IsDestroyed))
             return;
         IsRunning = !IsRunning;
