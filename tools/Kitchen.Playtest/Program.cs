@@ -1,1 +1,14 @@
-return 0;
+using System.CommandLine;
+using Kitchen.Playtest;
+
+if (Worker.Serve(args) is { } exitCode)
+    return exitCode;
+
+var verbs = new RootCommand($"Plays {Application.ProductName} without a window, on a stepped clock and throwaway data.")
+{
+    Verb.Seed,
+    ShotsVerb.Create(),
+    TemplateVerb.Create(),
+    BenchVerb.Create(),
+};
+return await verbs.Parse(args).InvokeAsync();

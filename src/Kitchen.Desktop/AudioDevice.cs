@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Kitchen.Desktop;
+
+/// <summary>The default playback device, which pulls its samples from the engine's mixer on a thread of its own.</summary>
+internal static unsafe class AudioDevice
+{
+    private const int BufferFrames = 512;
+
+    private static Mixer? _mixer;
+
+    /// <summary>Starts playback until SDL is shut down. Without a device the game is silent and nothing is mixed.</summary>
+    public static void Open()
+    {
+        SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferFrames.ToString());
+        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = Mixer.Channels, freq = Mixer.SampleRate };
+        var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
+            : null;
+        if (stream == null)
+        {
+            Log.Warning($"[Desktop] Playing without sound: {SDL_GetError()}");
+            return;
+        }
+
+        _mixer = Audio.ConnectOutput();
+        SDL_ResumeAudioStreamDevice(stream);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Feed(nint userData, SDL_AudioStream* stream, int bytesNeeded, int bytesInAll)
+    {
+        const int Samples = BufferFrames * Mixer.Channels;
+        var buffer = stackalloc float[Samples];
+        for (; bytesNeeded > 0; bytesNeeded -= Samples * sizeof(float))
+        {
+            _mixer!.Mix(new Span<float>(buffer, Samples));
+            SDL_PutAudioStreamData(stream, (nint)buffer, Samples * sizeof(float));
+        }
+    }
+}

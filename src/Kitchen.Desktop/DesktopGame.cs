@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Kitchen.Services;
+
+namespace Kitchen.Desktop;
+
+/// <summary>One run of the game in a window, from launch to quitting.</summary>
+internal static class DesktopGame
+{
+    public static void Run(string dataRoot, string environmentName)
+    {
+        using var data = new DataFolder(dataRoot);
+        ContentManifest.Verify();
+        using var window = new GameWindow();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitOnSignal);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitOnSignal);
+
+        Log.Received += ConsoleLog.Write;
+        Rng.Seed(Random.Shared.Next());
+        Application.Attach(new DesktopHost(data, environmentName, window));
+        AudioDevice.Open();
+        Launcher.Launch();
+        Tablecloth.Lay();
+        try
+        {
+            RunFrames(window);
+        }
+        finally
+        {
+            Application.Shutdown();
+        }
+    }
+
+    private static void RunFrames(GameWindow window)
+    {
+        var frame = new DrawList();
+        var uptime = Stopwatch.StartNew();
+        var pacer = new FramePacer(uptime.Elapsed, DateTime.UtcNow);
+        while (!Application.IsQuitRequested)
+        {
+            var steps = pacer.TakeSteps(uptime.Elapsed, DateTime.UtcNow);
+            if (steps == 0)
+            {
+                SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+                continue;
+            }
+
+            window.PumpEvents();
+            for (; steps > 0 && !Application.IsQuitRequested; steps--)
+                FrameLoop.Step(pacer.RealTime, FramePacer.StepSeconds);
+
+            if (window.IsVisible)
+            {
+                Canvas.Density = window.Density;
+                FrameLoop.Draw(frame);
+                window.Present(frame);
+            }
+        }
+    }
+
+    /// <summary>The first signal lets the game close in good order; a second one ends it at once.</summary>
+    private static void QuitOnSignal(PosixSignalContext signal)
+    {
+        signal.Cancel = !Application.IsQuitRequested;
+        Application.Quit();
+    }
+}

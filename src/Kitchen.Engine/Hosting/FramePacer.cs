@@ -1,0 +1,32 @@
+namespace Kitchen.Engine;
+
+/// <summary>Turns a host's clocks into equal steps at the target frame rate, whatever the monitor's own rate.</summary>
+public sealed class FramePacer(TimeSpan uptime, DateTime utcNow)
+{
+    /// <summary>A wall clock that gains this many seconds on the processor's between two looks means the system slept.</summary>
+    private const double ShortestSleep = 2;
+
+    private TimeSpan _uptime = uptime;
+    private DateTime _utcNow = utcNow;
+    private double _owed;
+
+    public static float StepSeconds => 1f / Application.TargetFrameRate;
+
+    /// <summary>Seconds since launch, system sleep included; it never goes back.</summary>
+    public double RealTime { get; private set; }
+
+    public TimeSpan UntilNextStep => TimeSpan.FromSeconds(StepSeconds - _owed);
+
+    /// <summary>How many steps are due by now. After a stall the game catches up a little and lets the rest go.</summary>
+    public int TakeSteps(TimeSpan uptime, DateTime utcNow)
+    {
+        var (awake, onTheWall) = ((uptime - _uptime).TotalSeconds, (utcNow - _utcNow).TotalSeconds);
+        (_uptime, _utcNow) = (uptime, utcNow);
+        RealTime += onTheWall - awake > ShortestSleep ? onTheWall : awake;
+
+        _owed += awake;
+        var steps = (int)(_owed / StepSeconds);
+        _owed -= steps * (double)StepSeconds;
+        return Math.Min(steps, Math.Max(1, (int)MathF.Round(Clock.MaxDelta / StepSeconds)));
+    }
+}

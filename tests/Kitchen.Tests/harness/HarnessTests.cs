@@ -1,0 +1,56 @@
+namespace Kitchen.Tests;
+
+/// <summary>Every other test trusts the harness to fail when it should.</summary>
+public sealed class HarnessTests
+{
+    [Theory]
+    [InlineData("throws", "broken on purpose")]
+    [InlineData("logs", "unexpected error(s): broken on purpose")]
+    [InlineData("logs after a restart", "unexpected error(s): broken on purpose")]
+    [InlineData("expects in vain", "no error containing")]
+    [InlineData("waits in vain", "in vain for: () => Clock.Frame < 0")]
+    [InlineData("hangs", "still running")]
+    public async Task AScenarioFailsWhenIt(string fault, string reason)
+    {
+        var timeLimit = fault == "hangs" ? TimeSpan.FromSeconds(1) : (TimeSpan?)null;
+
+        var result = await Worker.RunAsync(Misbehave, [fault], new GameOptionsAttribute(), timeLimit);
+
+        Assert.Contains(reason, result.Failure);
+    }
+
+    private static void Misbehave(string[] job)
+    {
+        Action fault = job[0] switch
+        {
+            "throws" => () => throw new InvalidOperationException("broken on purpose"),
+            "logs" => () => Log.Error("broken on purpose"),
+            "logs after a restart" => () => Restart(() => Log.Error("broken on purpose")),
+            "expects in vain" => () => ExpectError("anything"),
+            "waits in vain" => () => RunUntil(() => Clock.Frame < 0),
+            _ => () => Thread.Sleep(Timeout.Infinite),
+        };
+        fault();
+    }
+
+    public sealed class Restarting : EngineTest
+    {
+        [Theory]
+        [InlineData(false)]
+        [InlineData(true)]
+        [GameOptions(Environment = "stage", Date = "2027-05-01T23:00:00+02:00")]
+        public void GivesFreshStaticsTheSameFolderAndALaterClock(bool killed)
+        {
+            var (root, key) = (Application.DataRoot, HostKey.Enter);
+            Application.Quitting += () => Preferences.SetInt("Quit", 1);
+            RunFrames(3);
+
+            Restart(after: TimeSpan.FromHours(2), killed: killed, rest: () =>
+            {
+                Assert.Equal((0, root, HostKey.Enter), (Clock.Frame, Application.DataRoot, key));
+                Assert.Equal(("stage", !killed), (Application.EnvironmentName, Preferences.HasKey("Quit")));
+                Assert.Equal(new DateTime(2027, 5, 2, 1, 0, 0), Application.LocalNow, TimeSpan.FromSeconds(1));
+            });
+        }
+    }
+}

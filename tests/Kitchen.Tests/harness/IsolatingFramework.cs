@@ -1,0 +1,39 @@
+using Xunit.Abstractions;
+using Xunit.Sdk;
+
+[assembly: TestFramework("Kitchen.Tests." + nameof(Kitchen.Tests.IsolatingFramework), "Kitchen.Tests")]
+
+namespace Kitchen.Tests;
+
+/// <summary>Finds tests as usual, but makes an <see cref="IsolatedTestCase"/> of each one in an <see cref="EngineTest"/>.</summary>
+public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
+{
+    protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assembly) =>
+        new Discoverer(assembly, SourceInformationProvider, DiagnosticMessageSink);
+
+    protected override ITestFrameworkExecutor CreateExecutor(System.Reflection.AssemblyName assembly) =>
+        new Executor(assembly, SourceInformationProvider, DiagnosticMessageSink);
+
+    private sealed class Executor(System.Reflection.AssemblyName assembly, ISourceInformationProvider sources, IMessageSink sink)
+        : XunitTestFrameworkExecutor(assembly, sources, sink)
+    {
+        protected override ITestFrameworkDiscoverer CreateDiscoverer() =>
+            new Discoverer(AssemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
+    }
+
+    private sealed class Discoverer(IAssemblyInfo assembly, ISourceInformationProvider sources, IMessageSink sink)
+        : XunitTestFrameworkDiscoverer(assembly, sources, sink)
+    {
+        protected override bool FindTestsForMethod(
+            ITestMethod test, bool includeSource, IMessageBus bus, ITestFrameworkDiscoveryOptions options)
+        {
+            var isIsolated = test.TestClass.Class.ToRuntimeType().IsSubclassOf(typeof(EngineTest));
+            if (!isIsolated || !test.Method.GetCustomAttributes(typeof(FactAttribute)).Any())
+                return base.FindTestsForMethod(test, includeSource, bus, options);
+
+            return IsolatedTestCase.Rows(test.Method.ToRuntimeMethod())
+                .Select((arguments, row) => new IsolatedTestCase(DiagnosticMessageSink, test, row, arguments))
+                .All(testCase => ReportDiscoveredTestCase(testCase, includeSource, bus));
+        }
+    }
+}

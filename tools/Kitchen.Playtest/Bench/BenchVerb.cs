@@ -1,0 +1,58 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Kitchen.Playtest;
+
+/// <summary>Measures every <see cref="IBenchScene"/> against its budget, one at a time so that they do not disturb each other.</summary>
+internal static class BenchVerb
+{
+    private const int MeasuredFrames = 3000;
+
+    /// <summary>Long enough for the runtime to have optimised the code that every frame runs.</summary>
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
+
+    public static Command Create()
+    {
+        var verb = new Command("bench", "Measures the heaviest scenes against their budgets.") { Verb.Only };
+        verb.SetAction(async command =>
+        {
+            var names = Verb.AllOf<IBenchScene>().Select(scene => scene.Name).Where(command.Includes).ToList();
+            var options = new GameOptionsAttribute { Seed = command.GetValue(Verb.Seed) };
+            return Verb.Summarise(await Verb.RunAllAsync(names, name => Worker.RunAsync(Run, [name], options), atOnce: 1), "scenes");
+        });
+        return verb;
+    }
+
+    private static void Run(string[] job)
+    {
+        var scene = Verb.AllOf<IBenchScene>().First(scene => scene.Name == job[0]);
+        scene.Arrange();
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+            MeasureFrame(scene);
+
+        var frames = Enumerable.Range(0, MeasuredFrames).Select(_ => MeasureFrame(scene)).OrderBy(frame => frame.Milliseconds).ToList();
+        (string Name, double Value, double Limit)[] figures =
+        [
+            ("ms a frame, median", frames[MeasuredFrames / 2].Milliseconds, scene.Budget.Milliseconds),
+            ("ms a frame, 99th percentile", frames[MeasuredFrames * 99 / 100].Milliseconds, scene.Budget.Milliseconds),
+            ("batches", frames.Max(frame => frame.Batches), scene.Budget.Batches),
+            ("bytes allocated a frame", frames.Average(frame => frame.Bytes), scene.Budget.BytesPerFrame),
+            ("MB on the heap", GC.GetTotalMemory(forceFullCollection: true) / 1e6, scene.Budget.Megabytes),
+        ];
+        foreach (var (name, value, limit) in figures)
+            Console.WriteLine($"{value,10:0.##} {name} (budget {limit})");
+
+        var over = figures.Where(figure => figure.Value > figure.Limit).Select(figure => figure.Name).ToList();
+        if (over.Count > 0)
+            throw new ScenarioException($"Over budget: {string.Join("; ", over)}.");
+    }
+
+    private static (double Milliseconds, int Batches, long Bytes) MeasureFrame(IBenchScene scene)
+    {
+        scene.Act();
+        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
+        RunFrames();
+        var batches = DrawFrame().Batches.Length;
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, batches, GC.GetAllocatedBytesForCurrentThread() - allocated);
+    }
+}

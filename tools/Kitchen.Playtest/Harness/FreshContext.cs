@@ -1,0 +1,55 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.Loader;
+
+namespace Kitchen.Playtest;
+
+/// <summary>A second copy of the game's code in this process, with every static as it is at launch.</summary>
+internal sealed class FreshContext() : AssemblyLoadContext("Fresh game")
+{
+    private const BindingFlags Fields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+
+    /// <summary>Calls the copy of a delegate. Its arguments must be of types that both sides share, or come from here.</summary>
+    public void Invoke(Delegate original, params object?[] arguments) =>
+        Copy(original.Method).Invoke(CopyTarget(original.Target), BindingFlags.DoNotWrapExceptions, null, arguments, null);
+
+    /// <summary>Copies a lambda with the numbers, texts and enumerations it captured; captured game objects become null.</summary>
+    public Action Copy(Action original) => Copy(original.Method).CreateDelegate<Action>(CopyTarget(original.Target));
+
+    protected override Assembly? Load(AssemblyName name) =>
+        IsCopied(name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
+
+    // The serializer keeps one static model of the game's records, so it has to be as fresh as they are.
+    private static bool IsCopied(AssemblyName name) => name.Name!.StartsWith("Kitchen.") || name.Name.StartsWith("protobuf-net");
+
+    private static bool IsCopied(Type type) => IsCopied(type.Assembly.GetName()) || type.GenericTypeArguments.Any(IsCopied);
+
+    private MethodInfo Copy(MethodInfo method) =>
+        (MethodInfo)LoadFromAssemblyName(method.Module.Assembly.GetName()).ManifestModule.ResolveMethod(method.MetadataToken)!;
+
+    private Type Copy(Type type) => LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!, throwOnError: true)!;
+
+    private object? CopyTarget(object? target)
+    {
+        if (target is null)
+            return null;
+
+        var copy = RuntimeHelpers.GetUninitializedObject(Copy(target.GetType()));
+        foreach (var field in target.GetType().GetFields(Fields))
+        {
+            var value = field.GetValue(target);
+            var isEnclosingScope = field.Name.StartsWith("CS$<>") || field.Name == "<>4__this";
+            copy.GetType().GetField(field.Name, Fields)!.SetValue(copy, isEnclosingScope ? CopyTarget(value) : CopyValue(value));
+        }
+
+        return copy;
+    }
+
+    private object? CopyValue(object? value) => value switch
+    {
+        null or Delegate => null,
+        _ when !IsCopied(value.GetType()) => value,
+        Enum => Enum.ToObject(Copy(value.GetType()), value),
+        _ => null,
+    };
+}

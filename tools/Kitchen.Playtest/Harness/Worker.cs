@@ -1,0 +1,103 @@
+using System.Diagnostics;
+using System.Reflection;
+using System.Runtime.InteropServices;
+
+namespace Kitchen.Playtest;
+
+/// <summary>What a scenario wrote to the console, and why it failed if it did.</summary>
+public sealed record WorkerResult(string Output, string? Failure);
+
+/// <summary>
+/// Runs a scenario on an empty engine in a process of its own, with a throwaway data folder. A process gives its memory back,
+/// can be stopped when the game hangs, and starts faster than a collectible load context, whose code is never compiled quickly.
+/// </summary>
+public static class Worker
+{
+    private const string Switch = "--worker";
+
+    private static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromMinutes(5);
+
+    private static readonly string DotnetPath =
+        Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
+
+    /// <summary>Runs a static method of a program whose entry point calls <see cref="Serve"/>.</summary>
+    public static async Task<WorkerResult> RunAsync(
+        Action<string[]> scenario, string[] arguments, GameOptionsAttribute options, TimeSpan? timeLimit = null)
+    {
+        var folder = Directory.CreateTempSubdirectory("kitchen-");
+        try
+        {
+            var method = scenario.Method;
+            var program = method.Module.Assembly;
+            string[] job = [program.FullName!, method.MetadataToken.ToString(), folder.FullName, options.Pack(), .. arguments];
+
+            // Breakpoints only work in the process that is being debugged.
+            if (Debugger.IsAttached)
+                return new WorkerResult("", Attempt(() => new FreshContext().Invoke(RunJob, [job])));
+
+            return await RunProcessAsync([program.Location, Switch, .. job], timeLimit ?? DefaultTimeLimit);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>Runs the scenario that the command line names and gives the exit code; null for any other command line.</summary>
+    public static int? Serve(string[] commandLine)
+    {
+        if (commandLine is not [Switch, .. var job])
+            return null;
+
+        var failure = Attempt(() => RunJob(job));
+        Console.Error.Write(failure);
+        return failure is null ? 0 : 1;
+    }
+
+    private static void RunJob(string[] job)
+    {
+        var method = (MethodInfo)Assembly.Load(job[0]).ManifestModule.ResolveMethod(int.Parse(job[1]))!;
+        var scenario = method.CreateDelegate<Action<string[]>>();
+        Driver.RunScenario(job[2], job[3], () => scenario(job[4..]));
+    }
+
+    private static string? Attempt(Action job)
+    {
+        try
+        {
+            job();
+            return null;
+        }
+        catch (Exception error)
+        {
+            return error.ToString();
+        }
+    }
+
+    private static async Task<WorkerResult> RunProcessAsync(string[] arguments, TimeSpan timeLimit)
+    {
+        var start = new ProcessStartInfo(DotnetPath, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+
+        // Workers are many and short-lived: no diagnostics channel and no background collector for each.
+        start.Environment["DOTNET_EnableDiagnostics"] = "0";
+        start.Environment["DOTNET_gcConcurrent"] = "0";
+        start.Environment["DOTNET_TieredPGO"] = "0";
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        try
+        {
+            await process.WaitForExitAsync().WaitAsync(timeLimit);
+        }
+        catch (TimeoutException)
+        {
+            process.Kill();
+            await process.WaitForExitAsync();
+            return new WorkerResult(await output, $"The scenario was still running after {timeLimit.TotalSeconds:0} s.");
+        }
+
+        var failure = await errors is { Length: > 0 } text ? text : $"The scenario ended with exit code {process.ExitCode}.";
+        return new WorkerResult(await output, process.ExitCode == 0 ? null : failure);
+    }
+}
