@@ -20,5 +20,8 @@ public static class Steps
         // From here on, steps can load what was compiled above just as the game does.
         new MountStep(),
         new DataFitsItsClass(),
+
+        // Last, so that it covers every file.
+        new ManifestStep(),
     ];
 }
