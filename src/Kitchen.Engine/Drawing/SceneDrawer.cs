@@ -85,7 +85,7 @@ internal static class SceneDrawer
             if (node.Components[i] is Renderer { Enabled: true } renderer)
                 Consider(renderer, view, clip);
             else if (node.Components[i] is ClipRegion { Enabled: true } region)
-                clip = region.Rect.Transformed(Views[view].ToCanvas(node)).Intersect(clip ?? Screen);
+                clip = region.Visible.Transformed(Views[view].ToCanvas(node)).Intersect(clip ?? Screen);
         }
 
         for (var i = 0; i < node.Children.Count; i++)

@@ -55,6 +55,6 @@ public static class Picker
         };
 
         private readonly bool IsClippedAway(Node node) => node.Get<ClipRegion>() is { Enabled: true } region
-            && !(node.WorldToLocal(point.WithZ(node.Position.Z)) is { } local && region.Rect.Contains(local.XY()));
+            && !(node.WorldToLocal(point.WithZ(node.Position.Z)) is { } local && region.Visible.Contains(local.XY()));
     }
 }

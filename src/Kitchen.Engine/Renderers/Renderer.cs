@@ -23,6 +23,9 @@ public abstract class Renderer : Component
     /// <summary>The box around it in the world, up to date even while it is inactive.</summary>
     public Bounds Bounds => new Bounds(LocalRect.Center.WithZ(0), LocalRect.Size.WithZ(0)).Transformed(Node.ToWorld);
 
+    /// <summary>False for particles and the like, whose bounds come and go and must not count in a layout.</summary>
+    public virtual bool HasShape => true;
+
     /// <summary>Whether there is nothing to see, so that drawing can be skipped.</summary>
     protected internal virtual bool IsTransparent => Color.A <= 0;
 

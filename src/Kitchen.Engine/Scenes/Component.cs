@@ -4,7 +4,7 @@ namespace Kitchen.Engine;
 /// A behaviour on a node. When a tree becomes active, children wake before their parents, so a component's
 /// <see cref="OnAwake"/> can use everything it is bound to. A hook that throws is logged and the frame goes on.
 /// </summary>
-public abstract class Component : IMortal
+public abstract class Component : IMortal, IPlaced
 {
     private bool _isAwake;
 

@@ -1,7 +1,7 @@
 namespace Kitchen.Engine;
 
 /// <summary>An object of the scene: a name, a layer, a pose, components and children.</summary>
-public sealed partial class Node : IMortal
+public sealed partial class Node : IMortal, IPlaced
 {
     private static readonly List<Node> RootList = [];
     private static readonly Stack<List<Component>> SpareLists = [];
@@ -62,6 +62,8 @@ public sealed partial class Node : IMortal
 
     /// <summary>Counts deactivations, so that a frame routine can tell that its host went away and came back.</summary>
     internal int Deactivations { get; private set; }
+
+    Node IPlaced.Node => this;
 
     private List<Node> Siblings => _parent?._children ?? RootList;
 

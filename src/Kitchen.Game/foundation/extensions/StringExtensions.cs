@@ -13,4 +13,8 @@ public static class StringExtensions
     /// <summary>The text's first <paramref name="length"/> characters, or all of a shorter text.</summary>
     [return: NotNullIfNotNull(nameof(value))]
     public static string? Trim(this string? value, int length) => value?[..Math.Min(value.Length, length)];
+
+    /// <summary>The text without any of the listed texts, removed in their order.</summary>
+    public static string Cut(this string text, IEnumerable<string> unwanted) =>
+        unwanted.Aggregate(text, (rest, each) => rest.Replace(each, ""));
 }
