@@ -16,6 +16,7 @@ public static class Steps
         new FontStep(),
         new ConfigStep(),
         new DataStep<RigData>("rigs", RigData.Folder),
+        new TemplateStep(),
 
         // From here on, steps can load what was compiled above just as the game does.
         new MountStep(),

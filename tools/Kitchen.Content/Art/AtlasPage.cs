@@ -1,27 +1,29 @@
+using SkiaSharp;
+
 namespace Kitchen.Content;
 
 /// <summary>One texture of an atlas, and where on it each of its sprites lies.</summary>
 internal sealed class AtlasPage
 {
     /// <summary>The largest texture that every graphics card takes.</summary>
-    public const int LargestSide = 4096;
+    private const int LargestSide = 4096;
 
-    /// <summary>Texels of repeated edge around a sprite; cells are also multiples of it, so that the smaller copies stay clean.</summary>
-    public const int Bleed = 4;
+    /// <summary>Texels of repeated edge around a sprite. Cells are multiples of it, which keeps the smaller copies clean.</summary>
+    private const int Bleed = 4;
 
     /// <summary>A sprite of this many texels, a backdrop, gets a page to itself and is only loaded when it is shown.</summary>
     private const int BackdropArea = 900_000;
 
-    private readonly List<(SpriteSource Sprite, int X, int Y)> _placed = [];
+    private readonly List<Place> _placed = [];
 
     /// <summary>The filled height of each column of <see cref="Bleed"/> texels.</summary>
     private readonly int[] _skyline;
 
     private AtlasPage(int width) => _skyline = new int[width / Bleed];
 
-    public IReadOnlyList<(SpriteSource Sprite, int X, int Y)> Placed => _placed;
+    public IReadOnlyList<Place> Placed => _placed;
 
-    public int Width => _placed.Max(place => place.X - Bleed + Cell(place.Sprite.Width));
+    public int Width => _placed.Max(place => place.Cell.Right);
 
     public int Height => _skyline.Max();
 
@@ -71,7 +73,13 @@ internal sealed class AtlasPage
             return false;
 
         _skyline.AsSpan(best, columns).Fill(top + Cell(sprite.Height));
-        _placed.Add((sprite, best * Bleed + Bleed, top + Bleed));
+        _placed.Add(new Place(sprite, SKRectI.Create(best * Bleed, top, Cell(sprite.Width), Cell(sprite.Height))));
         return true;
+    }
+
+    /// <summary>A sprite and the texels that it and its bleed take up.</summary>
+    public sealed record Place(SpriteSource Sprite, SKRectI Cell)
+    {
+        public SKPointI Corner => new(Cell.Left + Bleed, Cell.Top + Bleed);
     }
 }

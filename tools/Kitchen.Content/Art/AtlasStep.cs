@@ -22,7 +22,7 @@ public sealed class AtlasStep : IContentStep
 
     private static void WritePictures(ContentBuild build, string name, AtlasPage page)
     {
-        var key = Fingerprint.Of(page.Placed.Select(place => $"{place.Sprite.PixelsKey} {place.X} {place.Y}"));
+        var key = Fingerprint.Of(page.Placed.Select(place => (place.Sprite.PixelsKey, place.Cell)));
         var rasters = new Raster?[Copies];
         for (var copy = 0; copy < Copies; copy++)
             build.WriteCached(FileOf(name, copy), $"{key} {copy}", () => Picture(copy).ToPng());
@@ -35,7 +35,7 @@ public sealed class AtlasStep : IContentStep
         var raster = new Raster(page.Width, page.Height);
         try
         {
-            Parallel.ForEach(page.Placed, place => raster.CopyWithBleed(place.Sprite.Render(cache), place.X, place.Y, AtlasPage.Bleed));
+            Parallel.ForEach(page.Placed, place => raster.CopyWithBleed(place.Sprite.Render(cache), place.Corner, place.Cell));
         }
         catch (AggregateException errors) when (errors.InnerException is ContentException first)
         {
@@ -50,7 +50,7 @@ public sealed class AtlasStep : IContentStep
         var size = new Vector2(page.Width, page.Height);
         var entries = page.Placed.Select(place =>
         {
-            var (sprite, corner) = (place.Sprite, new Vector2(place.X, place.Y));
+            var (sprite, corner) = (place.Sprite, new Vector2(place.Corner.X, place.Corner.Y));
             var (extent, unit) = (sprite.Extent, sprite.PixelsPerUnit);
             return new SpriteIndex.Entry(
                 sprite.Name,

@@ -50,18 +50,19 @@ public sealed class Raster(int width, int height)
         return png!.ToArray();
     }
 
-    /// <summary>Copies a picture in, repeating its edge pixels outwards so that filtering never reads a neighbour.</summary>
-    public void CopyWithBleed(Raster source, int left, int top, int bleed)
+    /// <summary>Copies a picture in and repeats its edges to fill the cell around it, so that filtering reads no neighbour.</summary>
+    public void CopyWithBleed(Raster source, SKPointI corner, SKRectI cell)
     {
         var from = MemoryMarshal.Cast<byte, uint>(source.Bytes.AsSpan());
         var to = MemoryMarshal.Cast<byte, uint>(Bytes.AsSpan());
-        for (var y = -bleed; y < source.Height + bleed; y++)
+        var inset = corner.X - cell.Left;
+        for (var y = cell.Top; y < cell.Bottom; y++)
         {
-            var row = from.Slice(Math.Clamp(y, 0, source.Height - 1) * source.Width, source.Width);
-            var target = to.Slice((top + y) * width + left - bleed, source.Width + 2 * bleed);
-            target[..bleed].Fill(row[0]);
-            row.CopyTo(target[bleed..]);
-            target[^bleed..].Fill(row[^1]);
+            var row = from.Slice(Math.Clamp(y - corner.Y, 0, source.Height - 1) * source.Width, source.Width);
+            var target = to.Slice(y * width + cell.Left, cell.Width);
+            target[..inset].Fill(row[0]);
+            row.CopyTo(target[inset..]);
+            target[(inset + source.Width)..].Fill(row[^1]);
         }
     }
 

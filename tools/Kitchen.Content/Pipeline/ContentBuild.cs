@@ -43,8 +43,11 @@ public sealed class ContentBuild(ContentFolders folders)
 
     public void Error(DataNode at, string message) => Error(at.File, at.Line, message);
 
+    /// <summary>Records a fault, against the blamed file if it knows no place of its own.</summary>
+    public void Error(ContentException error, string blamed) =>
+        Error(error.File.Length > 0 ? error.File : blamed, error.Line, error.Problem);
+
     /// <summary>Does a piece of work, turning a <see cref="ContentException"/> into an error; false if there was one.</summary>
-    /// <param name="blamed">The file to name for a fault that knows no place of its own.</param>
     public bool Try(Action work, string blamed = "content")
     {
         try
@@ -54,7 +57,7 @@ public sealed class ContentBuild(ContentFolders folders)
         }
         catch (ContentException error)
         {
-            Error(error.File.Length > 0 ? error.File : blamed, error.Line, error.Problem);
+            Error(error, blamed);
             return false;
         }
     }

@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
@@ -9,8 +10,15 @@ public static class Fingerprint
 {
     private static readonly ConcurrentDictionary<string, string> _ofCode = new();
 
+    /// <summary>Sequences count by their items and everything else by its text, which must therefore tell values apart.</summary>
     public static string Of(params IEnumerable<object?> ingredients) =>
-        OfBytes(Encoding.UTF8.GetBytes(string.Join('\0', ingredients)));
+        OfBytes(Encoding.UTF8.GetBytes(string.Join('\0', ingredients.Select(ingredient => ingredient switch
+        {
+            byte[] bytes => OfBytes(bytes),
+            DataNode data => OfBytes(data.ToBytes()),
+            IEnumerable items and not string => Of(items.Cast<object?>()),
+            _ => ingredient,
+        }))));
 
     public static string OfBytes(ReadOnlySpan<byte> bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 16);
 

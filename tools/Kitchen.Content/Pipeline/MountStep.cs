@@ -6,6 +6,7 @@ public sealed class MountStep : IContentStep
     public void Run(ContentBuild build)
     {
         build.RemoveStaleOutputs();
+        Startup.RegisterContentTypes();
         Assets.Root = build.Folders.Output;
     }
 }
