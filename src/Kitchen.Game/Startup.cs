@@ -31,5 +31,6 @@ public static class Startup
     {
         Recycler.Initialize();
         InputManager.Init();
+        SoundManager.Init();
     }
 }

@@ -1,3 +1,5 @@
+using Kitchen.Content.Sound;
+
 namespace Kitchen.Content;
 
 /// <summary>Every step of the content build, in the order they run.</summary>
@@ -14,6 +16,7 @@ public static class Steps
         .. Sprites,
         new AtlasStep(),
         new FontStep(),
+        new SoundStep(),
         new ConfigStep(),
         new DataStep<RigData>("rigs", RigData.Folder),
         new TemplateStep(),

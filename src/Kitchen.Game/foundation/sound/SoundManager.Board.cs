@@ -1,0 +1,67 @@
+using Kitchen.Boards;
+
+namespace Kitchen.Foundation;
+
+public static partial class SoundManager
+{
+    /// <summary>The turning points of a level.</summary>
+    public static class Board
+    {
+        public static void PlayLevelStartedSound() => Audio.PlayOneShot(SoundEvents.JingleLevelStart);
+
+        public static void PlayLevelContinuedSound() => Audio.PlayOneShot(SoundEvents.JingleLevelContinue);
+
+        public static void PlayLevelCompletedSound() => Audio.PlayOneShot(SoundEvents.JingleLevelSuccess);
+
+        public static void PlayLevelLimitationReachedSound() => Audio.PlayOneShot(SoundEvents.JingleLevelGiveUp);
+
+        public static void PlayLevelReloadedSound()
+        {
+            Music.Stop();
+            Music.Play(MusicType.Core);
+        }
+
+        /// <summary>Plays the sound for the count of targets met so far, from 1.</summary>
+        public static void PlayTargetCompletedSound(byte number) => Audio.PlayOneShot(SoundEvents.ObjectiveComplete(number));
+    }
+
+    /// <summary>The chain that the player draws.</summary>
+    public static class Sequence
+    {
+        private const int HighestConnect = 13;
+
+        /// <summary>Climbs a scale along the chain, and marks the lengths that first earn each sauce.</summary>
+        public static void PlayTokenAddedSound<TIndex>(IReadOnlyCollection<TIndex> sequenceIndices) =>
+            Audio.PlayOneShot(sequenceIndices.Count switch
+            {
+                6 => SoundEvents.BoosterWillCreate1,
+                10 => SoundEvents.BoosterWillCreate2,
+                14 => SoundEvents.BoosterWillCreate3,
+                var length => SoundEvents.TokenConnect(Math.Min(length, HighestConnect)),
+            });
+
+        public static void PlayHitStartedSound(ChipColor sequenceColor, int sequenceLength)
+        {
+            byte strength = sequenceLength switch
+            {
+                >= 8 => 3,
+                >= 5 => 2,
+                >= 3 => 1,
+                _ => 0,
+            };
+            if (strength > 0)
+                PlayDestroySound(sequenceColor, strength);
+        }
+
+        public static void PlayDestroySound(ChipColor color, byte num) =>
+            Audio.PlayOneShot(SoundEvents.NonTargetTokenVanish(num));
+    }
+
+    /// <summary>Single chips.</summary>
+    public static class Token
+    {
+        public static void PlayFallAnimationCompletedSound() => Audio.PlayOneShot(SoundEvents.TokenDrop);
+
+        public static void PlayHintSound() => Audio.PlayOneShot(SoundEvents.TipShowMatch);
+    }
+}

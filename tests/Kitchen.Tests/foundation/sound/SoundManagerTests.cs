@@ -1,0 +1,87 @@
+using Kitchen.Boards;
+using Kitchen.Foundation;
+using Kitchen.World;
+
+namespace Kitchen.Tests.Foundation;
+
+public sealed class SoundManagerTests : EngineTest
+{
+    private readonly List<string> _heard = [];
+
+    public SoundManagerTests()
+    {
+        MainThreadHelper.Init();
+        SoundManager.Init();
+        Audio.Played += path => _heard.Add(Path.GetFileName(path));
+        Audio.Stopped += path => _heard.Add("stop " + Path.GetFileName(path));
+    }
+
+    [Fact]
+    public void AChainClimbsTheScaleAndItsHitGrowsWithItsLength()
+    {
+        for (var length = 1; length <= 15; length++)
+            SoundManager.Sequence.PlayTokenAddedSound(new int[length]);
+        Assert.Equal(
+            "1 2 3 4 5 sauce1 7 8 9 sauce2 11 12 13 sauce3 13",
+            TakeHeard().Replace("TokenConnect", "").Replace("BoosterWillCreate", "sauce"));
+
+        foreach (var length in (int[])[2, 3, 4, 5, 7, 8, 40])
+            SoundManager.Sequence.PlayHitStartedSound(ChipColor.Red, length);
+        Assert.Equal("1 1 2 2 3 3", TakeHeard().Replace("NonTargetTokenVanish", ""));
+    }
+
+    [Fact]
+    public void EachGuardDropsItsOwnRepeatsForItsOwnTime()
+    {
+        BlastAndBuild();
+        BlastAndBuild();
+        SoundManager.Bonus.LavaSauce.OnLavaSauceActivated();
+        Assert.Equal("BombSauceAction ConstructionEvent LavaSauceAction", TakeHeard());
+
+        RunFrames(4);
+        BlastAndBuild();
+        Assert.Equal("BombSauceAction", TakeHeard());
+
+        RunFrames(6);
+        BlastAndBuild();
+        Assert.Equal("BombSauceAction ConstructionEvent", TakeHeard());
+
+        static void BlastAndBuild()
+        {
+            SoundManager.Bonus.BombSauce.PlayActivationSound();
+            SoundManager.Location.PlayObjectBuildSound();
+        }
+    }
+
+    [Fact]
+    public void ReloadingALevelStopsItsMusicAndChoosesAfresh()
+    {
+        for (var i = 0; i < 20; i++)
+            SoundManager.Board.PlayLevelReloadedSound();
+
+        var tracks = _heard.Where((_, index) => index % 2 == 0).ToList();
+        Assert.Equal(["UsaGameplayMusic1", "UsaGameplayMusic2"], tracks.Distinct().Order());
+        Assert.Equal(tracks.SelectMany(track => new[] { track, "stop " + track }).SkipLast(1), _heard);
+        Assert.Throws<ArgumentOutOfRangeException>("musicType", () => SoundManager.Music.Play((MusicType)3));
+    }
+
+    [Fact]
+    public void EveryCategoryOfObjectHasASoundAndAnUnknownPathIsLogged()
+    {
+        foreach (var category in Enum.GetValues<CategoryType>().Append((CategoryType)99))
+            SoundManager.Location.OnObjectClicked(category);
+        Assert.Equal(Enum.GetValues<CategoryType>().Length, _heard.Count);
+        Assert.Equal("StoneObjectSelect", _heard[(int)CategoryType.Post]);
+
+        ExpectError("event:/UI/Nothing");
+        Audio.PlayOneShot("event:/UI/Nothing");
+        Assert.Contains(Logged, entry => entry.ToString()!.Contains("event:/UI/Nothing"));
+    }
+
+    private string TakeHeard()
+    {
+        var heard = string.Join(' ', _heard);
+        _heard.Clear();
+        return heard;
+    }
+}
