@@ -7,7 +7,7 @@ var folders = ContentFolders.OfThisCheckout();
 if (Environment.GetEnvironmentVariable("KITCHEN_CONTENT_CACHE") is { Length: > 0 } sharedCache)
     folders = folders with { Cache = Path.Combine(sharedCache, "content-cache") };
 
-var patterns = new Argument<string>("PATTERN") { Description = "Sprite names or source files, with * and ?; commas part several." };
+var patterns = new Argument<string>("PATTERN") { Description = "Sprite or file names with * and ?, parted by commas." };
 var picture = new Argument<string>("OUT.png") { Description = "The picture to write." };
 var background = new Option<string>("--background") { Description = "Its colour.", DefaultValueFactory = _ => "#3c335f" };
 var scale = new Option<float>("--scale") { Description = "Its pixels to a canvas pixel.", DefaultValueFactory = _ => 2 };

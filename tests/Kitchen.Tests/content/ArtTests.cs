@@ -8,7 +8,9 @@ public sealed class ArtTests : CompilerTest
     public void ASpriteHasTheSizePivotAndRimsOfItsSymbol()
     {
         WriteSheet("ui/a", """
-            <symbol id="A" viewBox="-25 -100 100 125" data-slice="5 10 15 20"><rect y="-100" width="75" height="50" fill="red"/></symbol>
+            <symbol id="A" viewBox="-25 -100 100 125" data-slice="5 10 15 20">
+              <rect y="-100" width="75" height="50" fill="red"/>
+            </symbol>
             <g data-density="0.5"><symbol id="Soft" viewBox="0 0 100 100"/></g>
             """);
         CompileCleanly();
@@ -108,6 +110,9 @@ public sealed class ArtTests : CompilerTest
         return Texel(sprite.Texture, sprite.UvAt((new Vector2(x, -y) / Canvas.PixelsPerUnit - sprite.Rect.Min) / sprite.Size));
     }
 
-    private static string Texel(Texture texture, Vector2 uv) =>
-        Convert.ToHexStringLower(texture.Pixels, ((int)(uv.Y * texture.Height) * texture.Width + (int)(uv.X * texture.Width)) * 4, 4);
+    private static string Texel(Texture texture, Vector2 uv)
+    {
+        var (x, y) = ((int)(uv.X * texture.Width), (int)(uv.Y * texture.Height));
+        return Convert.ToHexStringLower(texture.Pixels, (y * texture.Width + x) * 4, 4);
+    }
 }

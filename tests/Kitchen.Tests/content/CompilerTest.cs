@@ -2,7 +2,7 @@ using Kitchen.Content;
 
 namespace Kitchen.Tests.Content;
 
-/// <summary>A throwaway checkout to compile. The compiler mounts it as the assets, so these tests run apart from all others.</summary>
+/// <summary>A throwaway checkout to compile. It is mounted as the assets, so these tests run apart from all others.</summary>
 [Collection(nameof(CompilerTest))]
 public abstract class CompilerTest : IDisposable
 {

@@ -34,7 +34,8 @@ public sealed class DataCompilationTests : CompilerTest
             """);
         CompileCleanly();
 
-        var cards = Template.Load("Effects/Pair").InstantiateInactive().Children.Select(node => node.Get<CompiledCard>()!).ToList();
+        var pair = Template.Load("Effects/Pair").InstantiateInactive();
+        var cards = pair.Children.Select(node => node.Get<CompiledCard>()!).ToList();
         var (changed, plain) = (cards[0], cards[1]);
         Assert.Equal([1, 5], changed.Prices.Values);
         Assert.Equal([3], changed.Marks);

@@ -21,7 +21,8 @@ internal sealed class ArtSheet
         }
 
         Symbols = [.. Root.Descendants().Where(IsSymbol)];
-        Styles = string.Concat(Root.Descendants().Where(element => element.Name.LocalName == "style").Select(style => style.Value));
+        var styles = Root.Descendants().Where(element => element.Name.LocalName == "style");
+        Styles = string.Concat(styles.Select(style => style.Value));
     }
 
     public SourceFile Source { get; }
@@ -67,7 +68,9 @@ internal sealed class ArtSheet
     public static SKRect ViewBox(XElement symbol)
     {
         var box = FourNumbers(symbol.Attribute("viewBox") ?? throw Fault(symbol, "a symbol needs a viewBox"));
-        return box is { Z: > 0, W: > 0 } ? SKRect.Create(box.X, box.Y, box.Z, box.W) : throw Fault(symbol, "the viewBox is empty");
+        return box is { Z: > 0, W: > 0 }
+            ? SKRect.Create(box.X, box.Y, box.Z, box.W)
+            : throw Fault(symbol, "the viewBox is empty");
     }
 
     private static XElement Parse(SourceFile source)

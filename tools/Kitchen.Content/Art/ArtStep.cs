@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Kitchen.Content;
 
-/// <summary>Reads the sheets under <c>art/</c> and adds their symbols, and the variants of those, to the build's sprites.</summary>
+/// <summary>Reads the sheets under <c>art/</c> and adds their symbols and variants to the build's sprites.</summary>
 public sealed class ArtStep : IContentStep
 {
     private static readonly string[] _settings = ["data-atlas", "data-density", "data-ppu", "data-slice", "data-variants"];
@@ -28,7 +28,7 @@ public sealed class ArtStep : IContentStep
 
         var variants = settings["data-variants"].SelectMany(attribute => ArtSheet.Read(attribute, ArtVariant.ParseAll)).ToList();
         var plain = Describe(symbol, settings, SymbolExtractor.Extract(library, symbol));
-        List<SpriteSource> named = [plain, .. variants.Where(variant => !variant.IsSuffix).Select(variant => Derive(plain, variant))];
+        List<SpriteSource> named = [plain, .. from variant in variants where !variant.IsSuffix select Derive(plain, variant)];
         return [.. named, .. from sprite in named from variant in variants where variant.IsSuffix select Derive(sprite, variant)];
     }
 
@@ -71,5 +71,7 @@ public sealed class ArtStep : IContentStep
     private static Action<SKCanvas> Drawing(string svg, SKRect box) => canvas => SvgDrawing.Draw(canvas, svg, box.Location);
 
     private static float Positive(XAttribute setting) =>
-        ArtSheet.Number(setting) is > 0 and var number ? number : throw ArtSheet.Fault(setting, $"{setting.Name} must be above 0");
+        ArtSheet.Number(setting) is > 0 and var number
+            ? number
+            : throw ArtSheet.Fault(setting, $"{setting.Name} must be above 0");
 }

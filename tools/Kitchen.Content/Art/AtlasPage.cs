@@ -8,7 +8,7 @@ internal sealed class AtlasPage
     /// <summary>The largest texture that every graphics card takes.</summary>
     private const int LargestSide = 4096;
 
-    /// <summary>Texels of repeated edge around a sprite. Cells are multiples of it, which keeps the smaller copies clean.</summary>
+    /// <summary>Texels of repeated edge around a sprite. Cells are multiples of it, to keep smaller copies clean.</summary>
     private const int Bleed = 4;
 
     /// <summary>A sprite of this many texels, a backdrop, gets a page to itself and is only loaded when it is shown.</summary>

@@ -1,6 +1,6 @@
 namespace Kitchen.Content;
 
-/// <summary>Packs the build's sprites onto textures, each with copies of half and a quarter the size, and writes their index.</summary>
+/// <summary>Packs the sprites onto textures, each with a half-size and a quarter-size copy, and writes their index.</summary>
 public sealed class AtlasStep : IContentStep
 {
     private const int Copies = 3;
@@ -12,7 +12,8 @@ public sealed class AtlasStep : IContentStep
             build.Error(sprite.File, sprite.Line, $"'{sprite.Name}' is too large for a texture: lower its data-density");
 
         var pages = fits[true].GroupBy(sprite => sprite.Atlas)
-            .SelectMany(atlas => AtlasPage.Pack(atlas).Select((page, index) => (Name: $"Atlases/{atlas.Key}.{index}", Page: page)))
+            .SelectMany(atlas => AtlasPage.Pack(atlas)
+                .Select((page, index) => (Name: $"Atlases/{atlas.Key}.{index}", Page: page)))
             .ToList();
         build.ForEach(pages, named => WritePictures(build, named.Name, named.Page));
         build.Write(SpriteIndex.FileName, SpriteIndex.Write([.. pages.Select(named => Describe(named.Name, named.Page))]));

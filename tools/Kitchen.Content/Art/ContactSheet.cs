@@ -19,7 +19,7 @@ public static class ContactSheet
         build.ForEach(Enumerable.Range(0, sprites.Count), index => rasters[index] = sprites[index].Render(build.Cache));
         var places = LayOut(sprites, font, scale);
 
-        var width = places.Zip(sprites, (place, sprite) => place.Left + Math.Max(place.Width, font.MeasureText(sprite.Name))).Max();
+        var width = places.Select((place, i) => Math.Max(place.Right, place.Left + font.MeasureText(sprites[i].Name))).Max();
         var height = places.Max(place => place.Bottom) + LabelHeight;
         return new Raster((int)(width + Gap), (int)(height + Gap)).Paint(canvas =>
         {

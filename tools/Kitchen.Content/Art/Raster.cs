@@ -50,7 +50,7 @@ public sealed class Raster(int width, int height)
         return png!.ToArray();
     }
 
-    /// <summary>Copies a picture in and repeats its edges to fill the cell around it, so that filtering reads no neighbour.</summary>
+    /// <summary>Copies a picture in and repeats its edges to fill its cell, so that filtering reads no neighbour.</summary>
     public void CopyWithBleed(Raster source, SKPointI corner, SKRectI cell)
     {
         var from = MemoryMarshal.Cast<byte, uint>(source.Bytes.AsSpan());

@@ -67,7 +67,7 @@ internal static class RasterFilters
         }
     }
 
-    /// <summary>Clears a picture wherever another is solid, but for a rim that keeps a gap from showing between the two.</summary>
+    /// <summary>Clears a picture wherever another is solid, but for a rim that leaves no gap between the two.</summary>
     public static Raster CutOut(Raster raster, Raster hole)
     {
         for (var y = 0; y < raster.Height; y++)

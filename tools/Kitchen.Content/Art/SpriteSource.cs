@@ -63,7 +63,8 @@ public sealed record SpriteSource
     /// <summary>An exception that points at the sprite's source.</summary>
     public ContentException Error(string message) => new(message, File, Line);
 
-    public Raster Render(BuildCache cache) => Raster.Decompress(Width, Height, cache.Get(PixelsKey, () => Paint(cache).Compress()));
+    public Raster Render(BuildCache cache) =>
+        Raster.Decompress(Width, Height, cache.Get(PixelsKey, () => Paint(cache).Compress()));
 
     private Raster Paint(BuildCache cache)
     {

@@ -140,7 +140,8 @@ internal sealed partial class SymbolExtractor
     private string Classes(XAttribute classes)
     {
         var scope = ScopeOf(ArtSheet.Of(classes.Parent!));
-        return string.Join(' ', classes.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => $"{name} {name}{scope}"));
+        var names = classes.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        return string.Join(' ', names.Select(name => $"{name} {name}{scope}"));
     }
 
     private string Link(XAttribute link) => link.Value.StartsWith('#')

@@ -10,7 +10,7 @@ public sealed class BuildCache(string folder)
     /// <summary>How many results had to be made afresh.</summary>
     public int Misses => _misses;
 
-    /// <summary>The stored result, or a new one. A maker that finds a fault must throw, or the fault is reported only once.</summary>
+    /// <summary>The stored result, or a new one. A maker that finds a fault must throw, or it is reported only once.</summary>
     public byte[] Get(string key, Func<byte[]> make)
     {
         var file = Path.Combine(folder, Fingerprint.Of(key));

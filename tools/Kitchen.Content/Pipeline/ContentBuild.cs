@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Kitchen.Content;
 
-/// <summary>One run of the compiler as its steps see it: sources, outputs, the cache and the errors. Safe across threads.</summary>
+/// <summary>One run of the compiler as its steps see it: sources, outputs, cache and errors. Safe across threads.</summary>
 public sealed class ContentBuild(ContentFolders folders)
 {
     private readonly List<string> _sources = ContentFolders.List(folders.Source);
@@ -47,7 +47,7 @@ public sealed class ContentBuild(ContentFolders folders)
     public void Error(ContentException error, string blamed) =>
         Error(error.File.Length > 0 ? error.File : blamed, error.Line, error.Problem);
 
-    /// <summary>Does a piece of work, turning a <see cref="ContentException"/> into an error; false if there was one.</summary>
+    /// <summary>Does a piece of work, turning an exception into an error; false if there was one.</summary>
     public bool Try(Action work, string blamed = "content")
     {
         try
@@ -58,8 +58,14 @@ public sealed class ContentBuild(ContentFolders folders)
         catch (ContentException error)
         {
             Error(error, blamed);
-            return false;
         }
+        catch (Exception error)
+        {
+            // A fault of the code rather than of the content, but the file that brought it out is the best clue.
+            Error(blamed, 1, $"the compiler failed: {error}");
+        }
+
+        return false;
     }
 
     /// <summary>Works on the items in parallel; a fault in one is recorded and does not stop the others.</summary>

@@ -1,6 +1,6 @@
 namespace Kitchen.Content;
 
-/// <summary>Opens what has been compiled so far as the game's <see cref="Assets"/>, rid of the leftovers of earlier builds.</summary>
+/// <summary>Opens the output so far as the game's <see cref="Assets"/>, rid of the leftovers of earlier builds.</summary>
 public sealed class MountStep : IContentStep
 {
     public void Run(ContentBuild build)

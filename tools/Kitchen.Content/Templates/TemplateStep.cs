@@ -14,6 +14,9 @@ public sealed class TemplateStep : IContentStep
         ];
         var resolver = new TemplateResolver(sources);
         foreach (var source in sources)
-            build.Try(() => DataAssets.Add(build, new DataAsset(source.Name, typeof(Template), resolver.Resolve(source))), source.Path);
+            build.Try(() => Compile(source), source.Path);
+
+        void Compile(SourceFile source) =>
+            DataAssets.Add(build, new DataAsset(source.Name, typeof(Template), resolver.Resolve(source)));
     }
 }
