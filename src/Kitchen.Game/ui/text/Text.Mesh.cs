@@ -1,0 +1,111 @@
+namespace Kitchen.UI;
+
+// The mesh pass and drawing, back to front: eight copies for the outline, one for the shadow, the glyphs, the pictures.
+public sealed partial class Text
+{
+    private const float Diagonal = 1 / 1.5f;
+
+    private static readonly GradientData PlainGradient = new();
+
+    private static readonly Vector2[] OutlineDirections =
+    [
+        new(-1, 0), new(-Diagonal, Diagonal), new(0, 1), new(Diagonal, Diagonal),
+        new(1, 0), new(Diagonal, -Diagonal), new(0, -1), new(-Diagonal, -Diagonal),
+    ];
+
+    private readonly TextMesh _mesh = new();
+    private readonly List<Quad> _quads = [];
+    private Rect _covered;
+    private bool _hasOwnColors;
+
+    /// <summary>The glyphs that are drawn, in reading order.</summary>
+    public IReadOnlyList<GlyphQuad> Glyphs => _mesh.Glyphs;
+
+    /// <summary>The inline pictures that are drawn, in reading order.</summary>
+    public IReadOnlyList<Quad> Quads => _quads;
+
+    public override Rect LocalRect => _covered;
+
+    // Characters with a colour or a gradient of their own do not fade with the text.
+    protected override bool IsTransparent => _color.A <= 0 && !_hasOwnColors;
+
+    private GradientData? OwnGradient => _isGradientColor ? _gradientData ?? PlainGradient : null;
+
+    public TextGradient.AlphaKey[] GetGradientAlphaKeys() => _gradientData?.Gradient.AlphaKeys ?? [];
+
+    /// <summary>Changes the text's own gradient, and with it every text that shares that gradient.</summary>
+    public void SetGradientAlphaKeys(TextGradient.AlphaKey[] alphaKeys)
+    {
+        _gradientData?.Gradient.AlphaKeys = alphaKeys;
+        RebuildMesh();
+    }
+
+    protected override void Draw(Painter painter)
+    {
+        var additive = _material == TextMaterial.Additive;
+        _mesh.Prepare(MathF.Sqrt(MathF.Abs(painter.Transform.GetDeterminant())) * Canvas.Density);
+        foreach (var direction in Outline ? OutlineDirections : [])
+            _mesh.DrawCopy(painter, direction * OutlineOffset * FactorSize, OutlineColor, additive);
+        if (Shadow)
+            _mesh.DrawCopy(painter, ShadowOffset * FactorSize, ShadowColor, additive);
+        _mesh.DrawFace(painter, additive);
+        foreach (var quad in _quads)
+            painter.Sprite(quad.Sprite, quad.Placement, quad.Color);
+    }
+
+    private static CornerColors Shade(GradientData data, in TextInfo record, Rect box)
+    {
+        var (size, line) = (record.Size, record.Position.Y);
+        if (data.Direction == GradientDirection.Horizontal)
+        {
+            var left = data.At(box.X, size);
+            var right = data.SmoothGradient ? data.At(box.MaxX, size) : left;
+            return new CornerColors(left, right, right, left);
+        }
+
+        if (!data.SmoothGradient)
+            return new CornerColors(data.At(line, size));
+
+        var top = data.At(line + size, size).WithAlpha(data.Gradient.FirstAlpha);
+        var bottom = data.At(line, size).WithAlpha(data.Gradient.LastAlpha);
+        return new CornerColors(top, top, bottom, bottom);
+    }
+
+    private void RebuildMesh()
+    {
+        _mesh.Clear();
+        _quads.Clear();
+        _hasOwnColors = _isGradientColor;
+        Rect? covered = null;
+        var origin = BlockOrigin;
+        var records = Records;
+        for (var i = 0; i < records.Length; i++)
+        {
+            if (AddToMesh(records[i], origin, (float)i / records.Length) is { } box)
+                covered = covered?.Union(box) ?? box;
+        }
+
+        _covered = covered is { } all && float.IsFinite(all.X + all.Y + all.Width + all.Height) ? all : default;
+    }
+
+    /// <summary>Adds a character's picture or glyph and gives what that covers; null for a blank.</summary>
+    private Rect? AddToMesh(in TextInfo record, Vector2 origin, float along)
+    {
+        if (Quad.Of(record, origin, _color) is { } quad)
+        {
+            _quads.Add(quad);
+            return quad.Rect;
+        }
+
+        if (record is not { QuadData: null, GlyphInfo: { Width: > 0 } glyph })
+            return null;
+
+        var box = Rect.Between(record.Box.Min + origin, record.Box.Max + origin);
+        var gradient = record.GradientData ?? (record.ColorData is null ? OwnGradient : null);
+        var colors = gradient is null ? new CornerColors(record.ColorData?.Color ?? _color) : Shade(gradient, record, box);
+        var copyAlpha = OwnGradient?.Gradient is { } own ? float.Lerp(own.FirstAlpha, own.LastAlpha, along) : _color.A;
+        _hasOwnColors |= record.GradientData is not null || record.ColorData is not null;
+        _mesh.Add(new GlyphQuad(glyph, origin + record.Position, record.Size, colors, copyAlpha));
+        return box;
+    }
+}
