@@ -24,6 +24,7 @@ public static class Steps
         // From here on, steps can load what was compiled above just as the game does.
         new MountStep(),
         new DataFitsItsClass(),
+        new RigsHaveTheirClips(),
 
         // Last, so that it covers every file.
         new ManifestStep(),

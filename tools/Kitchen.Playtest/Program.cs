@@ -9,6 +9,8 @@ var verbs = new RootCommand($"Plays {Application.ProductName} without a window, 
     Verb.Seed,
     ShotsVerb.Create(),
     TemplateVerb.Create(),
+    StripVerbs.CreateRig(),
+    StripVerbs.CreateEffect(),
     BenchVerb.Create(),
 };
 return await verbs.Parse(args).InvokeAsync();

@@ -28,6 +28,8 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
 
     public int ParticleCount => _particles.Count;
 
+    public override bool HasShape => false;
+
     public override Rect LocalRect => Reach;
 
     protected internal override bool IsTransparent => _particles.Count == 0 || base.IsTransparent;
@@ -86,7 +88,7 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
     {
         if (Node.IsActiveInTree)
             return;
-        (IsEmitting, _owesReport) = (false, false);
+        IsEmitting = false;
         _particles.Clear();
     }
 

@@ -27,6 +27,8 @@ public sealed class TrailRenderer : Renderer, IAnimated
 
     public bool Additive { get; set; }
 
+    public override bool HasShape => false;
+
     public override Rect LocalRect => Rect.Around(Vector2.Zero, new Vector2(2 * MaxStep));
 
     protected internal override bool IsTransparent => _points.Count < 2 || base.IsTransparent;
