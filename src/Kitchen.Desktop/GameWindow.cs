@@ -34,6 +34,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetRenderTextureAddressMode(_renderer, Clamp, Clamp);
         SDL_SetRenderVSync(_renderer, 1);
         SDL_SetWindowMinimumSize(_window, Canvas.Width / 4, Canvas.Height / 4);
+        SetIcon(Assets.Sprite("App/Icon"));
         SDL_ShowWindow(_window);
     }
 
@@ -51,16 +52,6 @@ internal sealed unsafe class GameWindow : IDisposable
     }
 
     public void SetTextEntry(bool active) => _ = active ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
-
-    public void SetIcon(int size, byte[] rgba)
-    {
-        fixed (byte* pixels = rgba)
-        {
-            var icon = SDL_CreateSurfaceFrom(size, size, TextureCache.RgbaBytes, (nint)pixels, size * 4);
-            SDL_SetWindowIcon(_window, icon);
-            SDL_DestroySurface(icon);
-        }
-    }
 
     /// <summary>Hands everything that has happened since the last call to the engine.</summary>
     public void PumpEvents()
@@ -121,6 +112,19 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => HostKey.Enter,
         _ => null,
     };
+
+    private void SetIcon(Sprite sprite)
+    {
+        var atlas = sprite.Texture;
+        var area = sprite.Uv.Transformed(Matrix3x2.CreateScale(atlas.Width, atlas.Height));
+        var (corner, size) = (Vector2.Round(area.Min), Vector2.Round(area.Size));
+        fixed (byte* pixels = &atlas.Pixels[((int)corner.Y * atlas.Width + (int)corner.X) * 4])
+        {
+            var icon = SDL_CreateSurfaceFrom((int)size.X, (int)size.Y, TextureCache.RgbaBytes, (nint)pixels, atlas.Width * 4);
+            SDL_SetWindowIcon(_window, icon);
+            SDL_DestroySurface(icon);
+        }
+    }
 
     private void Report(in SDL_Event happened)
     {
