@@ -14,6 +14,9 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         SDL_SetAppMetadata(Application.ProductName, Application.Version, "saffronas-kitchen");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Through XInput2, a release outside the window is lost when the press came in the frame that the pointer entered.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
         Require(SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO));
 
         // With no display SDL falls back on a driver that shows nothing, and the game would run unseen.
