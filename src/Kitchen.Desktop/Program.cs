@@ -5,7 +5,8 @@ using Kitchen.Services;
 const int Failed = 1;
 const int BadUsage = 2;
 
-var userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
+var userData = Environment.GetFolderPath(
+    Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 var dataDir = new Option<string>("--data-dir")
 {
     Description = "Where saves and preferences are kept.",

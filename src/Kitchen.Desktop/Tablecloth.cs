@@ -11,12 +11,7 @@ internal sealed class Tablecloth : Renderer
 
     public override Rect LocalRect => Rect.Around(Vector2.Zero, Canvas.Size / Canvas.PixelsPerUnit);
 
-    public static void Lay()
-    {
-        var node = new Node(nameof(Tablecloth));
-        node.Add<Camera>();
-        node.Add<Tablecloth>();
-    }
+    public static void Lay() => new Node(nameof(Tablecloth)).Add<Tablecloth>();
 
     protected override void Update() => _clicks += Input.PointerDown ? 1 : 0;
 

@@ -39,7 +39,8 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         Destroy(upload => !upload.Source.TryGetTarget(out _));
 
-        var handle = SDL_CreateTexture(renderer, RgbaBytes, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+        var handle = SDL_CreateTexture(
+            renderer, RgbaBytes, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
         if (handle == null)
             throw new HostException($"The graphics card cannot hold the game's pictures: {SDL_GetError()}");
 

@@ -30,7 +30,7 @@ internal static class Verb
         .OrderBy(type => type.Name, StringComparer.Ordinal)
         .Select(type => (T)Activator.CreateInstance(type)!);
 
-    /// <summary>Runs a job for each name, printing its output or failure as it ends; gives the results in the names' order.</summary>
+    /// <summary>Runs a job for each name, printing its output or failure as it ends; results keep their order.</summary>
     public static async Task<WorkerResult[]> RunAllAsync(
         IReadOnlyList<string> names, Func<string, Task<WorkerResult>> job, int? atOnce = null)
     {

@@ -11,7 +11,8 @@ public static class ContentManifest
     /// <summary>The manifest of these files of a content folder. Its first line is their number.</summary>
     public static byte[] Write(string root, IReadOnlyCollection<string> files)
     {
-        var lines = files.Order(StringComparer.Ordinal).Select(file => $"{Checksum(File.ReadAllBytes(Path.Combine(root, file)))} {file}");
+        var lines = files.Order(StringComparer.Ordinal)
+            .Select(file => $"{Checksum(File.ReadAllBytes(Path.Combine(root, file)))} {file}");
         return Encoding.UTF8.GetBytes(string.Join('\n', [files.Count.ToString(), .. lines]));
     }
 

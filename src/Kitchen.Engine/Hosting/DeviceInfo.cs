@@ -1,4 +1,4 @@
 namespace Kitchen.Engine;
 
-/// <summary>How the computer describes itself; the operating system is a name and a version, as in "Windows 10.0.22631".</summary>
+/// <summary>How the computer describes itself; the operating system is a name and a version, as in "Linux 6.1".</summary>
 public sealed record DeviceInfo(string Name, string Model, string Manufacturer, string OperatingSystem);

@@ -1,6 +1,6 @@
 namespace Kitchen.Engine;
 
-/// <summary>What the engine needs of the program that runs it. Input goes the other way, through <see cref="HostEvents"/>.</summary>
+/// <summary>What the engine needs of the program that runs it. Input comes in through <see cref="HostEvents"/>.</summary>
 public interface IHost
 {
     DataFolder Data { get; }

@@ -18,8 +18,11 @@ public sealed class DriverTests : EngineTest
         Assert.Equal(Canvas.Size / 2 + new Vector2(-75, 0), Input.PointerPosition);
         Assert.Contains("off the screen", Assert.Throws<ScenarioException>(() => Click("Parked/Close")).Message);
 
-        static void Button(string view, Vector3 at) =>
-            new Node("Close", new Node("Panel", new Node(view) { LocalPosition = at })).Add<RectCollider>().Offset = Vector2.UnitX;
+        static void Button(string view, Vector3 at)
+        {
+            var panel = new Node("Panel", new Node(view) { LocalPosition = at });
+            new Node("Close", panel).Add<RectCollider>().Offset = Vector2.UnitX;
+        }
     }
 
     [Fact]

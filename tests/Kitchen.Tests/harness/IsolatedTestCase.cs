@@ -24,8 +24,9 @@ public sealed class IsolatedTestCase : XunitTestCase
     }
 
     /// <summary>The arguments of each run of a test; the worker finds its own again by their number.</summary>
-    public static IEnumerable<object?[]> Rows(MethodInfo test) =>
-        test.IsDefined(typeof(TheoryAttribute)) ? test.GetCustomAttributes<DataAttribute>().SelectMany(data => data.GetData(test)) : [[]];
+    public static IEnumerable<object?[]> Rows(MethodInfo test) => test.IsDefined(typeof(TheoryAttribute))
+        ? test.GetCustomAttributes<DataAttribute>().SelectMany(data => data.GetData(test))
+        : [[]];
 
     public override void Serialize(IXunitSerializationInfo data)
     {
@@ -42,7 +43,11 @@ public sealed class IsolatedTestCase : XunitTestCase
     }
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink diagnostics, IMessageBus bus, object[] constructorArguments, ExceptionAggregator errors, CancellationTokenSource stop)
+        IMessageSink diagnostics,
+        IMessageBus bus,
+        object[] constructorArguments,
+        ExceptionAggregator errors,
+        CancellationTokenSource stop)
     {
         var test = new XunitTest(this, DisplayName);
         var summary = new RunSummary { Total = 1 };

@@ -5,7 +5,7 @@ using Xunit.Sdk;
 
 namespace Kitchen.Tests;
 
-/// <summary>Finds tests as usual, but makes an <see cref="IsolatedTestCase"/> of each one in an <see cref="EngineTest"/>.</summary>
+/// <summary>Makes an <see cref="IsolatedTestCase"/> of each test in an <see cref="EngineTest"/>.</summary>
 public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
     protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assembly) =>

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Kitchen.Playtest;
 
-/// <summary>Measures every <see cref="IBenchScene"/> against its budget, one at a time so that they do not disturb each other.</summary>
+/// <summary>Measures every <see cref="IBenchScene"/> against its budget, one at a time so that none slows another.</summary>
 internal static class BenchVerb
 {
     private const int MeasuredFrames = 3000;
@@ -18,7 +18,8 @@ internal static class BenchVerb
         {
             var names = Verb.AllOf<IBenchScene>().Select(scene => scene.Name).Where(command.Includes).ToList();
             var options = new GameOptionsAttribute { Seed = command.GetValue(Verb.Seed) };
-            return Verb.Summarise(await Verb.RunAllAsync(names, name => Worker.RunAsync(Run, [name], options), atOnce: 1), "scenes");
+            var results = await Verb.RunAllAsync(names, name => Worker.RunAsync(Run, [name], options), atOnce: 1);
+            return Verb.Summarise(results, "scenes");
         });
         return verb;
     }
@@ -30,7 +31,8 @@ internal static class BenchVerb
         for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
             MeasureFrame(scene);
 
-        var frames = Enumerable.Range(0, MeasuredFrames).Select(_ => MeasureFrame(scene)).OrderBy(frame => frame.Milliseconds).ToList();
+        var frames = Enumerable.Range(0, MeasuredFrames).Select(_ => MeasureFrame(scene)).ToList();
+        frames.Sort((a, b) => a.Milliseconds.CompareTo(b.Milliseconds));
         (string Name, double Value, double Limit)[] figures =
         [
             ("ms a frame, median", frames[MeasuredFrames / 2].Milliseconds, scene.Budget.Milliseconds),

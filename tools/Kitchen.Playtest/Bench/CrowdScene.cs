@@ -1,6 +1,6 @@
 namespace Kitchen.Playtest;
 
-/// <summary>The engine alone: 1,500 sprites from five textures, in stacks like a board's cells, with 300 tweens running.</summary>
+/// <summary>The engine alone: 1,500 sprites from five textures, stacked as on a board, with 300 tweens running.</summary>
 internal sealed class CrowdScene : IBenchScene
 {
     private const int Columns = 25;
@@ -23,7 +23,8 @@ internal sealed class CrowdScene : IBenchScene
             var stack = new List<SpriteRenderer>();
             foreach (var sprite in sprites)
             {
-                var renderer = new Node("Part", stack.LastOrDefault()?.Node) { LocalPosition = -Vector3.UnitZ }.Add<SpriteRenderer>();
+                var part = new Node("Part", stack.LastOrDefault()?.Node) { LocalPosition = -Vector3.UnitZ };
+                var renderer = part.Add<SpriteRenderer>();
                 renderer.Sprite = sprite;
                 stack.Add(renderer);
             }

@@ -31,8 +31,8 @@ public static partial class Driver
     /// <summary>Adds a plain camera that shows every layer, for a scenario on an empty engine.</summary>
     public static Camera AddCamera() => new Node("Camera").Add<Camera>();
 
-    private static bool LiesBelow(Node node, ReadOnlySpan<string> ancestors) =>
-        ancestors.IsEmpty || (node.Parent is { } parent && LiesBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
+    private static bool LiesBelow(Node node, ReadOnlySpan<string> ancestors) => ancestors.IsEmpty
+        || (node.Parent is { } parent && LiesBelow(parent, parent.Name == ancestors[^1] ? ancestors[..^1] : ancestors));
 
     private static (bool IsOnScreen, float CameraDepth, float Nearness) Prominence(Node node) => Spot.CameraOf(node) is { } camera
         ? (Canvas.SafeArea.Contains(camera.WorldToScreen(node.Position)), camera.Depth, -node.Position.Z)

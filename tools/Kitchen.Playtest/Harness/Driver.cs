@@ -25,7 +25,7 @@ public static partial class Driver
         Launcher.Launch();
     }
 
-    /// <summary>Lets errors containing this text pass, before or after the call, and fails the scenario if there is none.</summary>
+    /// <summary>Lets errors containing this text pass, before or after the call, and fails if there is none.</summary>
     public static void ExpectError(string fragment) => Watch.Expect(fragment);
 
     public static void RunFrames(int count = 1)
@@ -47,7 +47,8 @@ public static partial class Driver
     public static void RunFor(float seconds) => RunFrames(FramesIn(seconds));
 
     /// <summary>Runs frames until the condition holds, and fails when it still does not after that many seconds.</summary>
-    public static void RunUntil(Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public static void RunUntil(
+        Func<bool> condition, float timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var framesLeft = FramesIn(timeout); !condition(); framesLeft--)
         {

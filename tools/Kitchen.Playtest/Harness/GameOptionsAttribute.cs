@@ -15,7 +15,8 @@ public sealed class GameOptionsAttribute : Attribute
 
     public string Language { get; set; } = "en";
 
-    internal DateTimeOffset LaunchTime => DateTimeOffset.Parse(Date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
+    internal DateTimeOffset LaunchTime =>
+        DateTimeOffset.Parse(Date, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal);
 
     /// <summary>The form in which options cross into another process or load context.</summary>
     internal string Pack() => string.Join('|', Seed, Environment, Date, Language);
@@ -23,6 +24,6 @@ public sealed class GameOptionsAttribute : Attribute
     internal static GameOptionsAttribute Unpack(string packed)
     {
         var parts = packed.Split('|');
-        return new GameOptionsAttribute { Seed = int.Parse(parts[0]), Environment = parts[1], Date = parts[2], Language = parts[3] };
+        return new() { Seed = int.Parse(parts[0]), Environment = parts[1], Date = parts[2], Language = parts[3] };
     }
 }

@@ -15,7 +15,8 @@ public sealed class WindowlessHost(DataFolder data, GameOptionsAttribute options
 
     public DateTime UtcNow { get; set; } = options.LaunchTime.UtcDateTime;
 
-    public TimeZoneInfo TimeZone { get; set; } = TimeZoneInfo.CreateCustomTimeZone("Local", options.LaunchTime.Offset, null, null);
+    public TimeZoneInfo TimeZone { get; set; } =
+        TimeZoneInfo.CreateCustomTimeZone("Local", options.LaunchTime.Offset, null, null);
 
     public string Clipboard { get; private set; } = "";
 

@@ -49,9 +49,17 @@ public static class Worker
         if (commandLine is not [Switch, .. var job])
             return null;
 
+        new Thread(ExitWithParent) { IsBackground = true }.Start();
         var failure = Attempt(() => RunJob(job));
         Console.Error.Write(failure);
         return failure is null ? 0 : 1;
+    }
+
+    /// <summary>The input closes when the parent dies, and a game that hangs must not spin on after it.</summary>
+    private static void ExitWithParent()
+    {
+        Console.OpenStandardInput().ReadByte();
+        Environment.Exit(1);
     }
 
     private static void RunJob(string[] job)
@@ -76,7 +84,12 @@ public static class Worker
 
     private static async Task<WorkerResult> RunProcessAsync(string[] arguments, TimeSpan timeLimit)
     {
-        var start = new ProcessStartInfo(DotnetPath, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(DotnetPath, arguments)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
 
         // Workers are many and short-lived: no diagnostics channel and no background collector for each.
         start.Environment["DOTNET_EnableDiagnostics"] = "0";

@@ -42,8 +42,9 @@ public sealed class Picture(int width, int height)
         var bytes = new byte[Pixels.Length * 4];
         for (var i = 0; i < Pixels.Length; i++)
         {
-            var pixel = Pixels[i] * 255 + new Vector4(0.5f);
-            (bytes[i * 4], bytes[i * 4 + 1], bytes[i * 4 + 2], bytes[i * 4 + 3]) = ((byte)pixel.X, (byte)pixel.Y, (byte)pixel.Z, 255);
+            var pixel = Pixels[i] with { W = 1 } * 255 + new Vector4(0.5f);
+            for (var channel = 0; channel < 4; channel++)
+                bytes[i * 4 + channel] = (byte)pixel[channel];
         }
 
         using var image = SKImage.FromPixelCopy(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Opaque), bytes);

@@ -15,9 +15,10 @@ internal static class TemplateVerb
         var verb = new Command("template", "Saves a picture of one template.") { path, file, seconds, ShotsVerb.Scale };
         verb.SetAction(async command =>
         {
-            string[] job = [command.GetValue(file)!.FullName, $"{command.GetValue(ShotsVerb.Scale)}", $"{command.GetValue(seconds)}"];
+            var (name, picture) = (command.GetRequiredValue(path), command.GetRequiredValue(file).FullName);
+            string[] job = [name, picture, $"{command.GetValue(ShotsVerb.Scale)}", $"{command.GetValue(seconds)}"];
             var options = new GameOptionsAttribute { Seed = command.GetValue(Verb.Seed) };
-            var results = await Verb.RunAllAsync([command.GetValue(path)!], name => Worker.RunAsync(Take, [name, .. job], options));
+            var results = await Verb.RunAllAsync([name], _ => Worker.RunAsync(Take, job, options));
             return Verb.Summarise(results, "pictures");
         });
         return verb;
