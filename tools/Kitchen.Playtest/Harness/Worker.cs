@@ -8,8 +8,8 @@ namespace Kitchen.Playtest;
 public sealed record WorkerResult(string Output, string? Failure);
 
 /// <summary>
-/// Runs a scenario on an empty engine in a process of its own, with a throwaway data folder. A process gives its memory back,
-/// can be stopped when the game hangs, and starts faster than a collectible load context, whose code is never compiled quickly.
+/// Runs a scenario on an empty engine in a process of its own, with a throwaway data folder. Unlike a load context, a process
+/// always gives its memory back, can be stopped when the game hangs, and takes no other scenario with it when it crashes.
 /// </summary>
 public static class Worker
 {
