@@ -1,4 +1,6 @@
 using Kitchen.Foundation;
+using Kitchen.Online;
+using Kitchen.Player;
 
 namespace Kitchen;
 
@@ -25,6 +27,8 @@ public static class Startup
     {
         RegisterContentTypes();
         MainThreadHelper.Init();
+        DebugModeManager.Init();
+        GameServicesManager.Initialize();
     }
 
     public static void AfterFirstScene()
@@ -32,5 +36,12 @@ public static class Startup
         Recycler.Initialize();
         InputManager.Init();
         SoundManager.Init();
+        Settings.Initialize();
+        Backend.Initialize();
+        ShareLives.Initialize();
+        LocalNotificationsManager.Initialize();
+
+        // Last, so that the board's own managers hear of a level before the player's record moves on.
+        PlayerData.Initialize();
     }
 }

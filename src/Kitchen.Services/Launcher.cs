@@ -7,5 +7,9 @@ public static class Launcher
     public static IReadOnlyList<string> Environments { get; } = ["design", "development", "testing", "stage", "production"];
 
     /// <summary>Runs the game's start-up. A host must be attached to the engine by now.</summary>
-    public static void Launch() => Startup.Run();
+    public static void Launch()
+    {
+        LocalServices.Install();
+        Startup.Run();
+    }
 }

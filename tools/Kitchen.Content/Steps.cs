@@ -17,6 +17,8 @@ public static class Steps
         new AtlasStep(),
         new FontStep(),
         new SoundStep(),
+        new TextStep(),
+        new ShopStep(),
         new ConfigStep(),
         new DataStep<RigData>("rigs", RigData.Folder),
         new TemplateStep(),

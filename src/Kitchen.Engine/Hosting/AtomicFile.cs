@@ -21,4 +21,13 @@ public static class AtomicFile
 
     /// <summary>Writes the text as UTF-8.</summary>
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Moves a damaged file to a name of its own, so that the next write does not destroy what is left of it.</summary>
+    public static void SetAside(string path)
+    {
+        var number = 1;
+        while (File.Exists($"{path}.damaged{number}"))
+            number++;
+        File.Move(path, $"{path}.damaged{number}");
+    }
 }

@@ -1,0 +1,17 @@
+namespace Kitchen.Online;
+
+/// <summary>The backend environment of this run, which selects the services' settings and the debugging aids.</summary>
+public static class Environment
+{
+    public static string Folder => Application.EnvironmentName;
+
+    public static bool IsDesign => Folder == "design";
+
+    public static bool IsDevelopment => Folder == "development";
+
+    public static bool IsTesting => Folder == "testing";
+
+    public static bool IsStage => Folder == "stage";
+
+    public static bool IsProduction => Folder == "production";
+}

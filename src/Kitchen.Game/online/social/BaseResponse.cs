@@ -1,0 +1,7 @@
+namespace Kitchen.Online;
+
+/// <summary>Whether a call of the <see cref="FriendsManager"/> worked.</summary>
+public readonly record struct BaseResponse(bool IsSucceeded);
+
+/// <summary>Whether a query of the <see cref="FriendsManager"/> worked, and what it gave; the data is empty when it did not.</summary>
+public readonly record struct BaseResponse<T>(bool IsSucceeded, T Data);

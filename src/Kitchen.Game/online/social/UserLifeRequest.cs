@@ -1,0 +1,21 @@
+using ProtoBuf;
+
+namespace Kitchen.Online;
+
+/// <summary>A life asked for or given: which friend, and when (in UTC).</summary>
+[ProtoContract]
+public sealed class UserLifeRequest
+{
+    public UserLifeRequest()
+    {
+    }
+
+    public UserLifeRequest(string userId, DateTime createdTime)
+    {
+        UserId = userId;
+        CreatedTime = createdTime;
+    }
+
+    [ProtoMember(1)] public string UserId { get; set; } = "";
+    [ProtoMember(2)] public DateTime CreatedTime { get; set; }
+}

@@ -1,0 +1,14 @@
+using ProtoBuf;
+
+namespace Kitchen.Player;
+
+/// <summary>Where the player stands in the cycle of daily rewards.</summary>
+[ProtoContract]
+public sealed class DailyRewardData
+{
+    [ProtoMember(1)] public byte RewardIndex { get; set; }
+
+    /// <summary>The date of the last claim, at midnight.</summary>
+    [ProtoMember(2)] public DateTime LastRewardReceivedTime { get; set; }
+    [ProtoMember(3)] public bool IsUnlocked { get; set; }
+}

@@ -1,0 +1,18 @@
+using ProtoBuf;
+
+namespace Kitchen.Player;
+
+/// <summary>The encoding of every data file and catalogue: one record with no header, its zero fields left out.</summary>
+public static class Protobuf
+{
+    public static byte[] Encode<T>(T record)
+    {
+        using var stream = new MemoryStream();
+        Serializer.Serialize(stream, record);
+        return stream.ToArray();
+    }
+
+    /// <summary>Reads the fields over a new record. Throws, with an error of any type, on bytes that are no such record.</summary>
+    public static T Decode<T>(byte[] bytes)
+        where T : class, new() => Serializer.Deserialize(bytes.AsSpan(), new T());
+}
