@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Kitchen.Content;
 using Kitchen.Content.Sound;
 using Kitchen.Foundation;
@@ -57,7 +56,7 @@ public sealed class SoundStepTests : IDisposable
     }
 
     private static float[] LeftChannel(byte[] bytes) =>
-        [.. MemoryMarshal.Cast<byte, short>(bytes.AsSpan()).ToArray().Where((_, i) => i % 2 == 0).Select(sample => sample / 32767f)];
+        [.. Enumerable.Range(0, bytes.Length / 4).Select(frame => BitConverter.ToInt16(bytes, frame * 4) / 32767f)];
 
     private ContentBuild Compile(string scores, string harmonics = "1")
     {

@@ -30,7 +30,8 @@ public sealed partial record Chord(int Root, int Bass, int[] Intervals)
     }
 
     /// <summary>Semitones above C of a letter with an optional "#" or "b".</summary>
-    public static int PitchClass(string name) => "C D EF G A B".IndexOf(name[0]) + (name.Length == 1 ? 0 : name[1] == '#' ? 1 : -1);
+    public static int PitchClass(string name) =>
+        "C D EF G A B".IndexOf(name[0]) + (name.Length == 1 ? 0 : name[1] == '#' ? 1 : -1);
 
     /// <summary>The first pitch of a class at or above a pitch.</summary>
     public static int Above(int lowest, int pitchClass) => lowest + ((pitchClass - lowest) % 12 + 12) % 12;

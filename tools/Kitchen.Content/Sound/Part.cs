@@ -9,7 +9,7 @@ public sealed class Part
     /// <summary>The steps, in the form that <see cref="Notation"/> reads.</summary>
     public DataNode Notes { get; set; } = null!;
 
-    /// <summary>Ranges of a tune's bars, such as "1-8 17-24", each filled by repeating the notes; all bars when left out.</summary>
+    /// <summary>Ranges of a tune's bars, such as "1-8 17-24", each filled by repeating the notes; by default all.</summary>
     public DataNode? Bars { get; set; }
 
     /// <summary>The lowest pitch used for notes that follow the chords.</summary>

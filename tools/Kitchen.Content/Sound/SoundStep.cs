@@ -2,7 +2,7 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Content.Sound;
 
-/// <summary>Synthesises every score into the sound bank, and checks that the scores are exactly the events the game plays.</summary>
+/// <summary>Synthesises every score into the sound bank, and checks that the scores match the events the game plays.</summary>
 public sealed class SoundStep(IEnumerable<string> playedEvents) : IContentStep
 {
     private const string Folder = "sound";

@@ -50,13 +50,16 @@ public static class Synthesiser
         foreach (var partial in layer.Partials)
             yield return (partial[0], partial[1]);
         for (var n = 1; layer.Pluck > 0 && n <= StringHarmonics; n++)
-            yield return (n * MathF.Sqrt(1 + StringStiffness * n * n), MathF.Sin(n * MathF.PI * layer.Pluck) / MathF.Pow(n, layer.Tilt));
+        {
+            var level = MathF.Sin(n * MathF.PI * layer.Pluck) / MathF.Pow(n, layer.Tilt);
+            yield return (n * MathF.Sqrt(1 + StringStiffness * n * n), level);
+        }
     }
 
     private static float Envelope(Timbre layer, Note note, float time)
     {
         var level = layer.Level * Rise(time / layer.Attack);
-        level *= RingsOn(layer) ? Rise((layer.Decay - time) / ShortestRelease) : Rise(1 - (time - note.Length) / ReleaseOf(layer));
+        level *= Rise(RingsOn(layer) ? (layer.Decay - time) / ShortestRelease : 1 - (time - note.Length) / ReleaseOf(layer));
         if (layer.Tremolo[1] > 0)
             level *= 1 - layer.Tremolo[1] * (0.5f - 0.5f * MathF.Cos(MathF.Tau * layer.Tremolo[0] * time));
         if (layer.Swell > 0)
