@@ -1,3 +1,5 @@
+using Kitchen.Player;
+
 namespace Kitchen.Foundation;
 
 /// <summary>Every sound the game makes, as named operations grouped by the area that calls them.</summary>
@@ -15,6 +17,12 @@ public static partial class SoundManager
         Audio.Bank = SoundBank.Open(Assets.Bytes);
         Music.InitBus();
         Sound.InitBus();
+        Subscribe();
+    }
+
+    private static void Subscribe()
+    {
+        DataManager.Synced += Data.OnSynced;
     }
 
     private static void PlayGuarded(string path, RepeatGuard guard)

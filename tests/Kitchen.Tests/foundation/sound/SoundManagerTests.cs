@@ -1,5 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Foundation;
+using Kitchen.Player;
 using Kitchen.World;
 
 namespace Kitchen.Tests.Foundation;
@@ -76,6 +77,34 @@ public sealed class SoundManagerTests : EngineTest
         ExpectError("event:/UI/Nothing");
         Audio.PlayOneShot("event:/UI/Nothing");
         Assert.Contains(Logged, entry => entry.ToString()!.Contains("event:/UI/Nothing"));
+    }
+
+    [Fact]
+    public void TheSwitchesSilenceTheirOwnBusesFromTheDataSyncOn()
+    {
+        var mixer = Audio.ConnectOutput();
+        Settings.Initialize();
+        Settings.Music.IsOn = false;
+        DataManager.Sync();
+        SoundManager.Music.Play(MusicType.Start);
+        Assert.False(IsAudible());
+
+        SoundManager.UI.Button.PlayPositiveClickSound();
+        Assert.True(IsAudible());
+
+        Settings.Sound.IsOn = false;
+        SoundManager.Music.PlayAmbient();
+        Assert.False(IsAudible());
+
+        Settings.Music.IsOn = true;
+        Assert.True(IsAudible());
+
+        bool IsAudible()
+        {
+            var twoSeconds = new float[2 * Mixer.SampleRate * Mixer.Channels];
+            mixer.Mix(twoSeconds);
+            return twoSeconds.Any(sample => sample != 0);
+        }
     }
 
     private string TakeHeard()
