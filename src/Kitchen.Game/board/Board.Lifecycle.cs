@@ -1,0 +1,155 @@
+using Kitchen.Foundation;
+
+namespace Kitchen.Boards;
+
+public static partial class Board
+{
+    private const float CalmDelay = 0.001f;
+
+    /// <summary>Raised when the cells, chips and blockers of a level exist.</summary>
+    public static event Action? LevelLoaded;
+
+    /// <summary>Raised when the board is empty again.</summary>
+    public static event Action? LevelUnloaded;
+
+    public static event Action? LevelStarted;
+
+    public static event Action? LevelCompleted;
+
+    /// <summary>Raised when the player gives up after running out of moves.</summary>
+    public static event Action? LevelFailed;
+
+    /// <summary>Raised when the player leaves a level that could go on.</summary>
+    public static event Action? LevelAbandoned;
+
+    /// <summary>Raised on a calm board when the moves are spent and the targets are not met.</summary>
+    public static event Action? LevelLimitationReached;
+
+    public static event Action? LevelContinued;
+
+    public static event Action? LevelReloaded;
+
+    /// <summary>Raised on a calm board after every fall, before the test for a win and before input returns.</summary>
+    public static event Action? MoveCompleted;
+
+    public static event Action<bool, InputChangingReason>? InputStateChanged;
+
+    /// <summary>Set from a win until the next start or unload; input cannot be switched meanwhile.</summary>
+    public static bool IsLevelCompleted { get; private set; }
+
+    public static bool IsInputEnabled { get; private set; }
+
+    /// <summary>
+    /// Stands for the loaded level and is replaced when it is unloaded. Tweens with this target die with the level, and
+    /// a routine that finds another session after a wait knows that its level is gone.
+    /// </summary>
+    public static object Session { get; private set; } = new();
+
+    /// <summary>Whether no sauce is spawning, nothing falls, and no hit chip has yet to finish leaving.</summary>
+    public static bool IsCalm =>
+        // JOIN(bonuses): !BonusManager.IsAnimationInProgress &&
+        !FallManager.IsAnimationInProgress && DestroyAnimationManager.IsIdle;
+
+    // JOIN(mechanics): TargetsManager.AreCompleted()
+    private static bool AreTargetsMet => false;
+
+    // JOIN(mechanics): LimitationManager.MovesCount > 0
+    private static bool HasMovesLeft => true;
+
+    public static void Initialize()
+    {
+        FallManager.Completed += OnFallAnimationsCompleted;
+        // JOIN(mechanics): LimitationManager.Reached += OnLimitationReached;
+    }
+
+    /// <summary>Starts the level that was built; the caller then switches input on.</summary>
+    public static void StartLevel()
+    {
+        IsLevelCompleted = false;
+        LevelStarted?.Invoke();
+        SoundManager.Board.PlayLevelStartedSound();
+    }
+
+    public static void CompleteLevel()
+    {
+        // Input goes off first, because the flag freezes the switch.
+        SetInputState(false, InputChangingReason.TargetsCompleted);
+        IsLevelCompleted = true;
+        // JOIN(mechanics): LevelCompletionManager.Play();
+        LevelCompleted?.Invoke();
+        SoundManager.Board.PlayLevelCompletedSound();
+    }
+
+    public static void FailLevel() => LevelFailed?.Invoke();
+
+    public static void AbandonLevel() => LevelAbandoned?.Invoke();
+
+    /// <summary>Announces bought moves; the seller switches input back on.</summary>
+    public static void ContinueLevel()
+    {
+        LevelContinued?.Invoke();
+        SoundManager.Board.PlayLevelContinuedSound();
+    }
+
+    /// <summary>Announces a reload, which the level page then carries out.</summary>
+    public static void ReloadLevel()
+    {
+        LevelReloaded?.Invoke();
+        SoundManager.Board.PlayLevelReloadedSound();
+    }
+
+    public static void SetInputState(bool isEnabled, InputChangingReason reason)
+    {
+        if (IsLevelCompleted)
+            return;
+
+        IsInputEnabled = isEnabled;
+        InputStateChanged?.Invoke(isEnabled, reason);
+    }
+
+    /// <summary>Ends the level as lost once the board is calm, unless the last move met the targets.</summary>
+    public static void OnLimitationReached() => WhenCalm(RunOutOfMoves).Forget();
+
+    /// <summary>Waits for a later frame in which the board is calm.</summary>
+    public static async Routine WaitUntilCalm()
+    {
+        await Wait.Seconds(CalmDelay);
+        await Wait.Until(() => IsCalm);
+    }
+
+    private static void OnFallAnimationsCompleted() => WhenCalm(CompleteMove).Forget();
+
+    private static async Routine WhenCalm(Action action)
+    {
+        var session = Session;
+        await WaitUntilCalm();
+        if (session == Session)
+            action();
+    }
+
+    private static void CompleteMove()
+    {
+        MoveCompleted?.Invoke();
+        if (IsLevelCompleted)
+            return;
+
+        if (AreTargetsMet)
+            CompleteLevel();
+        else if (HasMovesLeft)
+            SetInputState(true, InputChangingReason.MoveCompleted);
+    }
+
+    private static void RunOutOfMoves()
+    {
+        if (AreTargetsMet)
+            return;
+
+        SetInputState(false, InputChangingReason.LimitationReached);
+        LevelLimitationReached?.Invoke();
+        SoundManager.Board.PlayLevelLimitationReachedSound();
+
+        // JOIN(screens): the first lesson restarts its level instead of letting the player lose it.
+        // if (!TutorialController.InProgress || PlayerData.Core.CurrentLevelNumber != 0)
+        //     PopupManager.Open<LevelFailedPopup>();
+    }
+}

@@ -1,0 +1,47 @@
+using Kitchen.Foundation;
+
+namespace Kitchen.Boards;
+
+/// <summary>Shrinks chips to nothing, moves them to their new cells unseen, and grows them back.</summary>
+public static class ShuffleAnimation
+{
+    private const float ScaleDuration = 0.3f;
+    private const float GrowStart = 0.6f;
+
+    public static event Action? Started;
+
+    public static event Action? Completed;
+
+    /// <summary>Moves the chip on each old cell to the new cell at the same place in the list, recolouring those named.</summary>
+    public static async Routine Play(
+        IReadOnlyList<byte> oldIndices, IReadOnlyList<byte> newIndices, ChipColor newColor, IReadOnlyList<byte> recolored)
+    {
+        Started?.Invoke();
+        var shuffle = Tween.Sequence().Target(Board.Session);
+        foreach (var (from, to) in oldIndices.Zip(newIndices))
+        {
+            var chip = Board.GetChip(from)!;
+            var view = chip.BaseView;
+            view.KillTweens();
+            shuffle.Insert(0, view.TweenScaleXY(0, ScaleDuration).OnComplete(() =>
+            {
+                if (recolored.Contains(from))
+                    ((ColoredChip)chip).ChangeColor(newColor);
+                Move(chip, to);
+            }));
+            shuffle.Insert(GrowStart, view.TweenScaleXY(1, ScaleDuration));
+        }
+
+        await shuffle;
+        Completed?.Invoke();
+    }
+
+    private static void Move(Chip chip, byte to)
+    {
+        // A landing that was cut short has left the picture off its centre.
+        chip.BaseView.ResetLocalPosition();
+        chip.BaseView.LocalPosition2D = to.GetSlotPosition().AsVector2();
+        Board.Chips[to] = chip;
+        ((IShufflable)chip).ChangeIndexByShuffling(to);
+    }
+}
