@@ -1,3 +1,4 @@
+using Kitchen.Boards;
 using Kitchen.Foundation;
 using Kitchen.Online;
 using Kitchen.Player;
@@ -43,5 +44,11 @@ public static class Startup
 
         // Last, so that the board's own managers hear of a level before the player's record moves on.
         PlayerData.Initialize();
+        TokenGenerator.Initialize();
+        CoreProgressManager.Initialize();
+        Board.Initialize();
+        DestroyAnimationManager.Init();
+        SequenceManager.Initialize();
+        HintManager.Initialize();
     }
 }

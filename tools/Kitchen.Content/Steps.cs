@@ -22,6 +22,7 @@ public static class Steps
         new ConfigStep(),
         new DataStep<RigData>("rigs", RigData.Folder),
         new TemplateStep(),
+        new LevelStep(),
 
         // From here on, steps can load what was compiled above just as the game does.
         new MountStep(),

@@ -28,7 +28,7 @@ public static partial class Board
     public static void Unload()
     {
         SequenceManager.DropSequence();
-        Tween.Kill(Session);
+        Tween.KillAll(Session);
         Session = new object();
 
         // JOIN(mechanics): CustomersManager.Unload(); TargetsManager.Unload(); LimitationManager.Unload();

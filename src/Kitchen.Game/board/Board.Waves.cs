@@ -56,30 +56,28 @@ public static partial class Board
     private static void SpawnSlot(byte cell, float delay)
     {
         if (Slots.TryGetValue(cell, out var slot))
-            RunInWave(delay, slot.View.PlayAppearAnimation);
+            DelayedCall.Run(delay, slot.View.PlayAppearAnimation);
         SlotAppearAnimationStarted?.Invoke(cell, delay);
     }
 
     private static void SpawnChip(byte cell, float delay)
     {
         if (Chips.GetValueOrDefault(cell) is { } chip)
-            RunInWave(delay, chip.BaseView.PlaySpawnOnBoardCreationAnimation);
+            DelayedCall.Run(delay, chip.BaseView.PlaySpawnOnBoardCreationAnimation);
         ChipAppearAnimationStarted?.Invoke(cell, delay);
     }
 
     private static void RemoveSlot(byte cell, float delay)
     {
         if (Slots.TryGetValue(cell, out var slot))
-            RunInWave(delay, slot.View.PlayDisappearAnimation);
+            DelayedCall.Run(delay, slot.View.PlayDisappearAnimation);
         SlotDisappearAnimationStarted?.Invoke(cell, delay);
     }
 
     private static void RemoveChip(byte cell, float delay)
     {
         if (Chips.GetValueOrDefault(cell) is { } chip)
-            RunInWave(delay, chip.BaseView.PlayDisappearOnBoardAnimation);
+            DelayedCall.Run(delay, chip.BaseView.PlayDisappearOnBoardAnimation);
         ChipDisappearAnimationStarted?.Invoke(cell, delay);
     }
-
-    private static void RunInWave(float delay, Action animation) => DelayedCall.Run(animation, delay);
 }

@@ -28,8 +28,7 @@ public static partial class Board
     /// <summary>The cells at which salt shakers leave.</summary>
     public static List<byte> SaltShakerOuts { get; } = [];
 
-    public static CoreLevelsData.LevelData LevelData =>
-        CoreLevelsData.CurrentLevelData ?? throw new InvalidOperationException("No level is selected.");
+    public static CoreLevelsData.LevelData LevelData => CoreLevelsData.CurrentLevelData;
 
     public static bool IsValid(byte cell) => Slots.ContainsKey(cell);
 

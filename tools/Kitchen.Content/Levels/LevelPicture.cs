@@ -1,6 +1,6 @@
 using Kitchen.Boards;
 
-namespace Kitchen.Content.Levels;
+namespace Kitchen.Content;
 
 /// <summary>A character of a level's picture, with the cell it belongs to and the line it stands on.</summary>
 public readonly record struct LevelMark(char Sign, byte Cell, string File, int Line)

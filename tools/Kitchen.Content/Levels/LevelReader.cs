@@ -1,7 +1,7 @@
 using Kitchen.Boards;
 using static Kitchen.Player.CoreLevelsData;
 
-namespace Kitchen.Content.Levels;
+namespace Kitchen.Content;
 
 /// <summary>Turns the text form of a level, which docs/content.md describes, into its record.</summary>
 public sealed class LevelReader

@@ -1,4 +1,5 @@
 using Kitchen.Bonuses;
+using Kitchen.Foundation;
 
 namespace Kitchen.Boards;
 
@@ -33,7 +34,7 @@ public static partial class SequenceManager
         // JOIN(bonuses): BonusManager.StopBonusHintAnimation(cells);
         if (PredefinedIndices is { } prescribed)
         {
-            Judge(cells, cells.Count == prescribed.Count && prescribed.All(cells.Contains));
+            Judge(cells, cells.HasEqualElements(prescribed));
         }
         else if (cells.Count > 1)
         {
@@ -75,7 +76,7 @@ public static partial class SequenceManager
         //     BonusManager.AddCreationParams(new BonusCreationParams(type, cells[^1]));
         Board.SetInputState(false, InputChangingReason.HitStarted);
 
-        var gathering = Tween.Sequence().Target(Board.Session);
+        var gathering = Tween.Sequence().Tag(Board.Session);
         foreach (var cell in bonus is null ? [] : cells)
         {
             Board.GetSlot(cell).View.PlayLightAnimation();

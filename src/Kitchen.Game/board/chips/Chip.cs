@@ -1,3 +1,5 @@
+using Kitchen.Foundation;
+
 namespace Kitchen.Boards;
 
 /// <summary>
@@ -18,8 +20,10 @@ public abstract class Chip(byte index)
     /// <summary>Puts the view among the board's chips, on this chip's cell.</summary>
     protected void SetViewDefaultParameters()
     {
-        BaseView.Parent = BoardView.ChipsContainer;
-        BaseView.LocalPosition = Index.GetSlotPosition();
+        BaseView.SetParent(BoardView.ChipsContainer, Index.GetSlotPosition());
+
+        // A view may have gone to the pool while a booster or a lesson had lifted it to another layer.
+        BaseView.SetLayer(BoardView.ChipsContainer.Layer);
         SetViewAdditionalParameters();
     }
 

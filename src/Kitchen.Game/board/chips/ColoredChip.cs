@@ -45,8 +45,8 @@ public sealed class ColoredChip : Chip, IFallable, IHammerAffectable, ISelectabl
         var (animation, lag) = hitData.Source switch
         {
             HitSource.BombSauce => (View.PlayDestroyFastAnimation(), SauceLag),
-            HitSource.SecretSauce or HitSource.ComboSauce => (View.PlayDestroyFromSauceAnimation(), SauceLag),
-            HitSource.LavaSauce => (View.PlayDestroyFromSauceAnimation(), 0),
+            HitSource.SecretSauce or HitSource.ComboSauce => (View.PlayDestroyFromComboSauceAnimation(), SauceLag),
+            HitSource.LavaSauce => (View.PlayDestroyFromLavaSauceAnimation(), 0),
             _ => (View.PlayDestroySimpleAnimation(), 0),
         };
         Leave(animation, hitData, lag);

@@ -21,7 +21,7 @@ public static class FallAnimation
         if (plan.Ticks.Count == 0)
             return;
 
-        var fall = Tween.Sequence().Target(Board.Session);
+        var fall = Tween.Sequence().Tag(Board.Session);
         foreach (var (chip, timeline) in BuildTimelines(plan))
             fall.Insert(0, timeline.Moves.Ease(Ease.Linear).OnComplete(() => Land(chip, timeline)));
         await fall;

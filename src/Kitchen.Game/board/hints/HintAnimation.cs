@@ -6,14 +6,10 @@ namespace Kitchen.Boards;
 public static class HintAnimation
 {
     private const float IdleSeconds = 3;
-    private const float TimerTick = 1;
     private const float DelayPerChip = 0.2f;
 
-    private static readonly List<DelayedCallHandle> Calls = [];
+    private static readonly List<FrameRoutine> Calls = [];
     private static TickTimer? _timer;
-
-    /// <summary>Raised with its cell when a chip starts to wiggle.</summary>
-    public static event Action<byte>? ChipHinted;
 
     public static void StartHintAnimationTimer(IReadOnlyList<byte>? hintSequence)
     {
@@ -21,7 +17,7 @@ public static class HintAnimation
         if (hintSequence is null)
             return;
 
-        _timer = new TickTimer(IdleSeconds, TimerTick, () => PlayHintAnimation(hintSequence));
+        _timer = new TickTimer(IdleSeconds, () => PlayHintAnimation(hintSequence));
         _timer.Start();
     }
 
@@ -36,8 +32,8 @@ public static class HintAnimation
     private static void PlayHintAnimation(IReadOnlyList<byte> hintSequence)
     {
         foreach (var (index, cell) in hintSequence.Index())
-            Calls.Add(DelayedCall.Run(() => PlayTokenHintAnimation(cell), index * DelayPerChip));
-        Calls.Add(DelayedCall.Run(() => StartHintAnimationTimer(hintSequence), hintSequence.Count * DelayPerChip));
+            Calls.Add(DelayedCall.Run(index * DelayPerChip, () => PlayTokenHintAnimation(cell)));
+        Calls.Add(DelayedCall.Run(hintSequence.Count * DelayPerChip, () => StartHintAnimationTimer(hintSequence)));
     }
 
     private static void PlayTokenHintAnimation(byte cell)
@@ -48,6 +44,5 @@ public static class HintAnimation
 
         chip.PlayHintAnimation();
         SoundManager.Token.PlayHintSound();
-        ChipHinted?.Invoke(cell);
     }
 }

@@ -86,7 +86,7 @@ public static class HintManager
         var search = new HintSearch(ColorsManager.WantedColors, ColorsManager.PossibleColors);
         foreach (var _ in search.Slices())
         {
-            await Wait.Frames(1);
+            await Wait.NextFrame;
             if (ticket != _search)
                 return false;
         }

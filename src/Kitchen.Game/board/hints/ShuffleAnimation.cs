@@ -17,12 +17,12 @@ public static class ShuffleAnimation
         IReadOnlyList<byte> oldIndices, IReadOnlyList<byte> newIndices, ChipColor newColor, IReadOnlyList<byte> recolored)
     {
         Started?.Invoke();
-        var shuffle = Tween.Sequence().Target(Board.Session);
+        var shuffle = Tween.Sequence().Tag(Board.Session);
         foreach (var (from, to) in oldIndices.Zip(newIndices))
         {
             var chip = Board.GetChip(from)!;
             var view = chip.BaseView;
-            view.KillTweens();
+            view.Node.KillTweens();
             shuffle.Insert(0, view.TweenScaleXY(0, ScaleDuration).OnComplete(() =>
             {
                 if (recolored.Contains(from))
@@ -40,7 +40,7 @@ public static class ShuffleAnimation
     {
         // A landing that was cut short has left the picture off its centre.
         chip.BaseView.ResetLocalPosition();
-        chip.BaseView.LocalPosition2D = to.GetSlotPosition().AsVector2();
+        chip.BaseView.LocalPosition2D = to.GetSlotPosition().XY();
         Board.Chips[to] = chip;
         ((IShufflable)chip).ChangeIndexByShuffling(to);
     }

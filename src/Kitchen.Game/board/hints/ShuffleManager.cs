@@ -57,7 +57,7 @@ public static class ShuffleManager
         HasPlacedChain = chainTo.Count > 0;
 
         List<byte> from = [.. chainFrom, .. available.Except(chainFrom)];
-        List<byte> to = [.. chainTo, .. available.Except(chainTo).ToList().Shuffled()];
+        List<byte> to = [.. chainTo, .. available.Except(chainTo).Shuffled()];
         return ShuffleAnimation.Play(from, to, newColor, recolored);
     }
 

@@ -28,7 +28,7 @@ public static class DestroyAnimationManager
     public static void Schedule(float delay, Action start)
     {
         _scheduled++;
-        TweenShortcuts.GetDummyTweener(delay).Target(Board.Session).OnComplete(() =>
+        TweenShortcuts.GetDummyTweener(delay).Tag(Board.Session).OnComplete(() =>
         {
             _scheduled--;
             start();
