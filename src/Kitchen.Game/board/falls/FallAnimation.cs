@@ -18,13 +18,16 @@ public static class FallAnimation
 
     public static async Routine Play(FallPlan plan)
     {
-        if (plan.Ticks.Count == 0)
-            return;
+        if (plan.Ticks.Count > 0)
+            await Start(plan);
+    }
 
+    private static Sequence Start(FallPlan plan)
+    {
         var fall = Tween.Sequence().Tag(Board.Session);
         foreach (var (chip, timeline) in BuildTimelines(plan))
             fall.Insert(0, timeline.Moves.Ease(Ease.Linear).OnComplete(() => Land(chip, timeline)));
-        await fall;
+        return fall;
     }
 
     private static OrderedDictionary<Chip, Timeline> BuildTimelines(FallPlan plan)

@@ -17,8 +17,14 @@ public static class ShuffleAnimation
         IReadOnlyList<byte> oldIndices, IReadOnlyList<byte> newIndices, ChipColor newColor, IReadOnlyList<byte> recolored)
     {
         Started?.Invoke();
+        await Start(oldIndices.Zip(newIndices), newColor, recolored);
+        Completed?.Invoke();
+    }
+
+    private static Sequence Start(IEnumerable<(byte From, byte To)> moves, ChipColor newColor, IReadOnlyList<byte> recolored)
+    {
         var shuffle = Tween.Sequence().Tag(Board.Session);
-        foreach (var (from, to) in oldIndices.Zip(newIndices))
+        foreach (var (from, to) in moves)
         {
             var chip = Board.GetChip(from)!;
             var view = chip.BaseView;
@@ -32,8 +38,7 @@ public static class ShuffleAnimation
             shuffle.Insert(GrowStart, view.TweenScaleXY(1, ScaleDuration));
         }
 
-        await shuffle;
-        Completed?.Invoke();
+        return shuffle;
     }
 
     private static void Move(Chip chip, byte to)

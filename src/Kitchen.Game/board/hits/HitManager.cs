@@ -1,4 +1,5 @@
 using Kitchen.Bonuses;
+using Kitchen.Foundation;
 
 namespace Kitchen.Boards;
 
@@ -23,7 +24,7 @@ public static partial class HitManager
     {
         CollectChain(cells, source);
         var soundColor = cells.Select(Board.GetChip).OfType<ColoredChip>().LastOrDefault()?.Color ?? color;
-        // JOIN(mechanics): SoundManager.Sequence.PlayHitStartedSound(soundColor, cells.Count);
+        SoundManager.Sequence.PlayHitStartedSound(soundColor, cells.Count);
         Dispatch(hasColor, color, Started);
     }
 

@@ -57,7 +57,7 @@ public sealed class ColoredChipView : SimpleChipView, IReleasable
 
     public void PlayBonusHintAnimation()
     {
-        _bonusHintFx ??= FxManager.GetAndPlay("BonusHint", Node, new Vector3(0, 0, -0.5f), autoRelease: false);
+        _bonusHintFx ??= FxManager.GetAndPlay(Effects.Core.BonusHint, Node, new Vector3(0, 0, -0.5f), autoRelease: false);
         SetHighlightSprite(HighlightSpriteType.BonusHint);
         DefaultChipAnimations.PlayBonusHintAnimation(this);
     }
@@ -111,20 +111,23 @@ public sealed class ColoredChipView : SimpleChipView, IReleasable
     private async Routine Tremble(ChipColor color, float delay, float duration)
     {
         await Wait.Seconds(delay);
-        SetHighlightSpriteAlpha(0);
-        ShowHighlightSprite();
-        FadeHighlightSprite(1, 0.4f);
+        FadeInHighlightSprite(0.4f);
         // JOIN(bonuses):
         // var sparkle = Recycler.Get<SecretSauceChipAffectionFx>().SetParent(Node);
         // sparkle.PlaySparkleAnimation(color);
 
-        var jiggle = Tween.Sequence().Tag(Node).Loops(Tween.Endless, LoopMode.Yoyo);
-        foreach (var push in Jiggle)
-            jiggle.Append(Node.TweenPunchPositionXY(push, 0.015f));
-
+        var jiggle = StartJiggle();
         await Wait.Seconds(duration + 0.1f);
         jiggle.Kill();
         HideHighlightSprite();
         // JOIN(bonuses): sparkle.PlayExplosionFxAnimation(color);
+    }
+
+    private Sequence StartJiggle()
+    {
+        var jiggle = Tween.Sequence().Tag(Node);
+        foreach (var push in Jiggle)
+            jiggle.Append(Node.TweenPunchPositionXY(push, 0.015f));
+        return jiggle.Loops(Tween.Endless, LoopMode.Yoyo);
     }
 }

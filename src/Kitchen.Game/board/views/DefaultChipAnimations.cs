@@ -110,7 +110,7 @@ public static partial class DefaultChipAnimations
     public static void PlaySelectionAnimation(SimpleChipView view)
     {
         view.SetLocalPositionZ(SelectedDepth);
-        FadeInHighlight(view, 0.1f);
+        view.FadeInHighlightSprite(0.1f);
         Tween.Sequence()
             .Append(view.TweenScaleXY(1.57f, 0.05f).Ease(Ease.Linear))
             .Append(view.TweenScaleXY(1, 0.2f).Ease(Ease.Linear));
@@ -122,7 +122,7 @@ public static partial class DefaultChipAnimations
         view.ResetLocalPositionZ();
     }
 
-    public static void PlayBonusHintAnimation(SimpleChipView view) => FadeInHighlight(view, 0.2f);
+    public static void PlayBonusHintAnimation(SimpleChipView view) => view.FadeInHighlightSprite(0.2f);
 
     /// <summary>Wiggles; a chip drawn with sprites flashes as well.</summary>
     public static Sequence PlayHintAnimation(this ChipView view)
@@ -175,13 +175,6 @@ public static partial class DefaultChipAnimations
 
     private static void PlayWave(ChipView view, float presence, float duration) =>
         Tween.Sequence().Join(view.TweenScaleXY(presence, duration).Ease(Ease.OutBack)).Join(view.Fade(presence, duration));
-
-    private static void FadeInHighlight(SimpleChipView view, float duration)
-    {
-        view.SetHighlightSpriteAlpha(0);
-        view.ShowHighlightSprite();
-        view.FadeHighlightSprite(1, duration);
-    }
 
     private static void UnloadHighlighted(SimpleChipView view)
     {

@@ -29,6 +29,13 @@ public abstract class SimpleChipView : ChipView
     public Tween FadeHighlightSprite(float value, float duration) =>
         HighlightSprite?.TweenFade(value, duration) ?? Tween.Timer(duration);
 
+    public void FadeInHighlightSprite(float duration)
+    {
+        SetHighlightSpriteAlpha(0);
+        ShowHighlightSprite();
+        FadeHighlightSprite(1, duration);
+    }
+
     public void ShowMask() => WhiteMaskSprite?.Show();
 
     public void HideMask() => WhiteMaskSprite?.Hide();

@@ -1,0 +1,59 @@
+using Kitchen.Player;
+using Kitchen.World;
+using static Kitchen.Playtest.BoardDriver;
+
+namespace Kitchen.Playtest;
+
+/// <summary>The bare board: both sets of food, a chain being drawn, a move, and the frame around an awkward shape.</summary>
+internal sealed class BoardShots : IShotList
+{
+    private const string Octagon = """
+        . . # # # # # # # . .
+        . # # # # # # # # # .
+        # # # # # # # # # # #
+        # # # # # # r # # # #
+        # # # r r r r # # # #
+        # # # r # # # r # # #
+        # # # # # # # # # # #
+        . # # # # # # # # # .
+        . . # # # # # # # . .
+        """;
+
+    private const string Ragged = """
+        # . # # # . # # # . #
+        . # # # # . # # # # .
+        # # # . # # # . # # #
+        # # . # . # . # . # #
+        # # # . # # # . # # #
+        . . # # # . . # # . .
+        # . # # # . . # # . #
+        . . # # # # # # # . #
+        # # # . # . # . # # #
+        """;
+
+    private static readonly (int, int)[] Chain = [(3, 5), (3, 4), (4, 4), (5, 4), (6, 3), (6, 4), (7, 5)];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("board/usa", () => Show(Octagon)),
+        new("board/france", () => Show(Ragged, LocationId.France)),
+        new("board/chain", () =>
+        {
+            Show(Octagon);
+            HoldChain(Chain);
+            RunFor(0.4f);
+        }),
+        new("board/move", () =>
+        {
+            Show(Octagon);
+            DrawChain(Chain[..5]);
+        }) { StripSeconds = 1.4f },
+    ];
+
+    private static void Show(string board, LocationId location = LocationId.USA)
+    {
+        StartGame();
+        PlayerData.Story.SetCurrentLocationId(location);
+        PlayLevel(board);
+    }
+}
