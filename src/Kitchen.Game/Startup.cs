@@ -42,13 +42,14 @@ public static class Startup
         ShareLives.Initialize();
         LocalNotificationsManager.Initialize();
 
-        // Last, so that the board's own managers hear of a level before the player's record moves on.
-        PlayerData.Initialize();
         TokenGenerator.Initialize();
         CoreProgressManager.Initialize();
         Board.Initialize();
         DestroyAnimationManager.Init();
         SequenceManager.Initialize();
         HintManager.Initialize();
+
+        // Last, so that the board's own managers hear of a level before the player's record moves on.
+        PlayerData.Initialize();
     }
 }

@@ -1,4 +1,5 @@
 using Kitchen.Player;
+using Kitchen.Services;
 using static Kitchen.Player.CoreLevelsData;
 
 namespace Kitchen.Content;
@@ -9,9 +10,6 @@ public sealed record CompiledLevel(int? Number, LevelData Data, DataNode Source)
 /// <summary>Compiles <c>levels/</c> into the catalogue and the test level, encoded as the backend serves them.</summary>
 public sealed class LevelStep : IContentStep
 {
-    public const string CataloguePath = "Levels/Catalogue";
-    public const string TestLevelPath = "Levels/Test";
-
     private const string TuningsName = "tunings";
     private const string TestName = "test";
 
@@ -33,8 +31,8 @@ public sealed class LevelStep : IContentStep
         }).OrderBy(level => level.Number));
 
         List<LevelData> catalogue = [.. levels.Where(level => level.Number is not null).Select(level => level.Data)];
-        build.WriteBytes(CataloguePath, Protobuf.Encode(catalogue));
+        build.WriteBytes(PackagedStorage.LevelsAsset, Protobuf.Encode(catalogue));
         if (levels.Find(level => level.Number is null) is { } test)
-            build.WriteBytes(TestLevelPath, Protobuf.Encode(test.Data));
+            build.WriteBytes(PackagedStorage.TestLevelAsset, Protobuf.Encode(test.Data));
     }
 }

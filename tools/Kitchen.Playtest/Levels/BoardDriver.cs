@@ -99,7 +99,7 @@ public static class BoardDriver
         RunMove(() =>
         {
             for (var taps = hint.Count == 1 ? 2 : 1; taps > 0; taps--)
-                DragThrough([.. hint.Select(SpotOf)]);
+                DragThrough([.. hint.Select(cell => SpotOf(cell))]);
         });
         return true;
     }

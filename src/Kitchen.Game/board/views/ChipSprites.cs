@@ -12,5 +12,5 @@ public enum HighlightSpriteType
 /// <summary>Names the food that stands for each colour in the restaurant the player is in.</summary>
 public static class ChipSprites
 {
-    public static string NameOf(ChipColor color) => $"Chip/{PlayerData.Story.CurrentLocationId}/{color}";
+    public static string NameOf(ChipColor color) => $"Chip/{PlayerData.Location.CurrentLocationId}/{color}";
 }

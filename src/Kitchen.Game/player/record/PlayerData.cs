@@ -1,3 +1,4 @@
+using Kitchen.Boards;
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
 
@@ -42,6 +43,9 @@ public sealed partial class PlayerData : BaseDataManager<PlayerData.Model>
     public static void Initialize()
     {
         MainThreadHelper.FocusChanged += OnFocusChanged;
+        Board.LevelLoaded += OnLevelLoaded;
+        Board.LevelStarted += OnLevelStarted;
+        Board.LevelCompleted += OnLevelCompleted;
     }
 
     public static void SetName(string name, bool withSave = true)
