@@ -2,6 +2,7 @@ using Kitchen.Boards;
 using Kitchen.Foundation;
 using Kitchen.Online;
 using Kitchen.Player;
+using Kitchen.UI;
 
 namespace Kitchen;
 
@@ -28,6 +29,9 @@ public static class Startup
     {
         RegisterContentTypes();
         MainThreadHelper.Init();
+        Page.Initialization();
+        Popup.Initialization();
+        MessageBox.Initialization();
         DebugModeManager.Init();
         GameServicesManager.Initialize();
     }

@@ -1,3 +1,5 @@
+using Kitchen.UI;
+
 namespace Kitchen.Foundation;
 
 /// <summary>The one way touches enter the game: each frame it samples the pointer, finds the control under it and drives it.</summary>
@@ -66,9 +68,21 @@ public sealed partial class InputManager : Component
 
     public void OnTransitionStart() => CancelCurrentControl();
 
-    protected override void OnAwake() => Application.FocusChanged += OnFocusChanged;
+    protected override void OnAwake()
+    {
+        Application.FocusChanged += OnFocusChanged;
+        BasePage.CloseStart += OnViewChanging;
+        BasePopup.OpenStart += OnViewChanging;
+        BasePopup.CloseStart += OnViewChanging;
+    }
 
-    protected override void OnDestroy() => Application.FocusChanged -= OnFocusChanged;
+    protected override void OnDestroy()
+    {
+        Application.FocusChanged -= OnFocusChanged;
+        BasePage.CloseStart -= OnViewChanging;
+        BasePopup.OpenStart -= OnViewChanging;
+        BasePopup.CloseStart -= OnViewChanging;
+    }
 
     protected override void EarlyUpdate()
     {
@@ -155,6 +169,8 @@ public sealed partial class InputManager : Component
         _pressedControl = null;
         return held;
     }
+
+    private void OnViewChanging(View view) => OnTransitionStart();
 
     private void OnFocusChanged(bool hasFocus) => TakeHeldControl()?.Unpress(default);
 }

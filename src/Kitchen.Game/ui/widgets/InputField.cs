@@ -1,0 +1,125 @@
+using System.Diagnostics.CodeAnalysis;
+using Kitchen.Foundation;
+
+namespace Kitchen.UI;
+
+/// <summary>A line that is typed into from a press until Enter, Escape or a touch on another control; Escape keeps the text.</summary>
+public sealed class InputField : Control
+{
+    [Setting] private float _caretTickTime = 0.3f;
+    [Setting] private int _maxCharacters = 100;
+    [Setting] private TextAnchor _textAnchor = TextAnchor.MiddleCenter;
+    [Setting] private Vector2 _caretOffset = Vector2.Zero;
+
+    private Keyboard? _keyboard;
+    private double _lastBlink;
+
+    public event Action<string>? ValueChanged;
+
+    public event Action<string>? EditEnded;
+
+    [Bind]
+    public Text Text { get; set; } = null!;
+
+    /// <summary>Shown while the value is empty and nobody is typing.</summary>
+    [Bind]
+    public Text Placeholder { get; set; } = null!;
+
+    /// <summary>Placed in the space of <see cref="Text"/>.</summary>
+    [Bind]
+    public Renderer? Caret { get; set; }
+
+    public bool AllowMultiline { get; set; }
+
+    /// <summary>Whether editing is in progress.</summary>
+    public bool IsActive => _keyboard is not null;
+
+    /// <summary>A text over the limit is refused, not cut.</summary>
+    [AllowNull]
+    public string Value
+    {
+        get => Text.Value;
+        set
+        {
+            if (value?.Length > _maxCharacters)
+            {
+                Log.Warning("Text length more than maximum characters");
+                return;
+            }
+
+            if (value == Text.Value)
+                return;
+
+            Text.Value = value;
+            PlaceCaret();
+            Placeholder.Visible = Value.Length == 0;
+            ValueChanged?.Invoke(Value);
+        }
+    }
+
+    /// <summary>Ends editing.</summary>
+    public void OnEntryComplete()
+    {
+        _keyboard?.Hide();
+        _keyboard = null;
+        InputManager.ControlTouched -= OnControlTouched;
+        Placeholder.Visible = Value.Length == 0;
+        Caret?.Hide();
+        EditEnded?.Invoke(Value);
+    }
+
+    protected override void OnAwake()
+    {
+        Placeholder.Visible = Value.Length == 0;
+        Text.LineBreaking = AllowMultiline;
+        Text.TextAnchor = Placeholder.TextAnchor = _textAnchor;
+        Caret?.Hide();
+    }
+
+    protected override void OnDisable()
+    {
+        if (IsActive)
+            OnEntryComplete();
+    }
+
+    protected override void OnDown(InputTouch touch)
+    {
+        if (IsActive)
+            return;
+
+        _keyboard = Keyboard.Open(Value, _maxCharacters);
+        InputManager.ControlTouched += OnControlTouched;
+        Placeholder.Visible = false;
+        PlaceCaret();
+        Caret?.Show();
+        _lastBlink = Clock.RealTime;
+    }
+
+    protected override void Update()
+    {
+        if (_keyboard is not { } keyboard)
+            return;
+
+        if (Caret is not null && Clock.RealTime - _lastBlink >= _caretTickTime)
+            (Caret.Enabled, _lastBlink) = (!Caret.Enabled, Clock.RealTime);
+        Value = keyboard.Text;
+        if (IsActive && keyboard.Status != KeyboardStatus.Visible)
+            OnEntryComplete();
+    }
+
+    private void OnControlTouched(Control control)
+    {
+        if (control != this)
+            OnEntryComplete();
+    }
+
+    private void PlaceCaret()
+    {
+        if (Caret is null)
+            return;
+
+        Caret.Node.SetScale(Text.FactorSize);
+        var halfWidth = new Vector2(Caret.Bounds.Size.X / 2 * Text.Scale, 0);
+        Caret.Node.SetLocalPositionXY(Text.GetTextEndPosition().XY() + halfWidth + _caretOffset);
+    }
+}
