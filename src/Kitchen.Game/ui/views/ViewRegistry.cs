@@ -11,11 +11,11 @@ internal sealed class ViewRegistry<TView>(string kind, string sceneName)
 
     public OrderedDictionary<Type, string> TypePath { get; } = [];
 
-    /// <summary>What the log calls a view that cannot be loaded.</summary>
-    public string LoadNoun { get; init; } = kind.ToLowerInvariant();
+    /// <summary>What the log calls a view that cannot be loaded, if not its kind in lower case.</summary>
+    public string? LoadNoun { get; init; }
 
-    /// <summary>What the log calls a view that is registered twice.</summary>
-    public string RegistrationNoun { get; init; } = kind;
+    /// <summary>What the log calls a view that is registered twice, if not its kind.</summary>
+    public string? RegistrationNoun { get; init; }
 
     public void AddPath(Type type) => TypePath[type] = $"UI/{kind}/{type.Name}";
 
@@ -25,7 +25,7 @@ internal sealed class ViewRegistry<TView>(string kind, string sceneName)
     {
         view.OnRegistered();
         if (!_views.TryAdd(view.GetType(), view))
-            Log.Error($"[{kind}] {RegistrationNoun} with type {view.GetType().Name} already registered");
+            Log.Error($"[{kind}] {RegistrationNoun ?? kind} with type {view.GetType().Name} already registered");
     }
 
     /// <summary>Makes the view of a type, not yet registered; logs why when it cannot.</summary>
@@ -42,7 +42,7 @@ internal sealed class ViewRegistry<TView>(string kind, string sceneName)
     {
         if (await View.LoadObject(path) is not { } node)
         {
-            Log.Error($"Can't load {LoadNoun} - {name}");
+            Log.Error($"Can't load {LoadNoun ?? kind.ToLowerInvariant()} - {name}");
             return null;
         }
 
