@@ -21,7 +21,7 @@ public abstract class BoardTest : GameTest
 
     /// <summary>The views of a kind that are out of their pool.</summary>
     protected static List<T> Shown<T>()
-        where T : Component => [.. BoardView.Container.GetAllBelow<T>()];
+        where T : Component => BoardView.Container.GetAll<T>();
 
     /// <summary>Every chip is on its own cell, and its view rests there, whole and visible; no other view is left.</summary>
     protected static void AssertSettled()

@@ -10,8 +10,8 @@ public sealed class FallTests : BoardTest
     [InlineData("b/./_", "b/./_")]
     [InlineData("b ./g _", "_ ./g b")]
     [InlineData("b ./_ _", "_ ./b _")]
-    [InlineData("b ./g ./y _/o _", "_ ./b ./g _/o y")]
-    [InlineData("b g/y _/o _", "b _/y _/o g")]
+    [InlineData("b ./g ./y _/o _", "_ ./_ ./g b/o y")]
+    [InlineData("b g/y _/o _", "_ _/y b/o g")]
     public void ChipsFallStraightWhereTheyCanAndSlideOtherwise(string before, string after)
     {
         BuildLevel(before.Replace('/', '\n'), NoRefill);

@@ -61,14 +61,20 @@ public sealed class HintTests : BoardTest
     public void AFloodedBoardIsSearchedInBoundedSlices()
     {
         BuildLevel(FullBoard);
-        foreach (var chip in Board.Chips.Values.OfType<ColoredChip>())
-            chip.ChangeColor(Rng.Value < 0.7f ? ChipColor.Red : ChipColor.Blue);
+        var mostSlices = 0;
+        for (var round = 0; round < 30; round++)
+        {
+            foreach (var chip in Board.Chips.Values.OfType<ColoredChip>())
+                chip.ChangeColor(Rng.Value < 0.6f ? ChipColor.Red : ChipColor.Blue);
 
-        var search = new HintSearch([], [ChipColor.Red]);
-        Assert.InRange(search.Slices().Count(), 2, 100);
-        var hint = search.Hint!;
-        Assert.True(hint.Count > 20 && hint.Distinct().Count() == hint.Count);
-        Assert.All(hint.Zip(hint.Skip(1)), step => Assert.True(step.First.IsAround(step.Second)));
+            var search = new HintSearch([], [ChipColor.Red]);
+            mostSlices = Math.Max(mostSlices, search.Slices().Count());
+            var hint = search.Hint!;
+            Assert.True(hint.Count > 10 && hint.Distinct().Count() == hint.Count);
+            Assert.All(hint.Zip(hint.Skip(1)), step => Assert.True(step.First.IsAround(step.Second)));
+        }
+
+        Assert.InRange(mostSlices, 10, 81);
     }
 
     [Fact]

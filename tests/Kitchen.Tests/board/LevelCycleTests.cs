@@ -165,7 +165,7 @@ public sealed class LevelCycleTests : BoardTest
         while (sauces.HasPossibleIndexForBonus(out var cell))
             cells.Add(cell);
 
-        Assert.Equal([0, 1, 30, 31], cells.Order());
+        Assert.Equal<byte>([0, 1, 30, 31], cells.Order());
         Assert.False(cells[0].IsAround(cells[1]));
     }
 }

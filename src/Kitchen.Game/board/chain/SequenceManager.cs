@@ -38,11 +38,9 @@ public static partial class SequenceManager
 
     public static void Initialize()
     {
-        Board.InputStateChanged += OnInputStateChanged;
+        Board.InputStateChanged += (isEnabled, _) => SetListening(isEnabled);
+        Board.LevelUnloaded += OnLevelUnloaded;
         Application.FocusChanged += _ => DropSequence();
-
-        // A chain that was still gathering when its level went has left its colour behind.
-        Board.LevelUnloaded += () => _isColorSelected = false;
     }
 
     /// <summary>Takes back a chain whose release will never come.</summary>
@@ -58,7 +56,15 @@ public static partial class SequenceManager
         Dropped?.Invoke();
     }
 
-    private static void OnInputStateChanged(bool isEnabled, InputChangingReason reason)
+    private static void OnLevelUnloaded()
+    {
+        SetListening(false);
+
+        // A chain that was still gathering has left its colour behind.
+        _isColorSelected = false;
+    }
+
+    private static void SetListening(bool isEnabled)
     {
         // Input may be switched on twice in a row, and the handlers must not pile up.
         InputManager.ControlTouched -= OnControlTouched;

@@ -13,29 +13,19 @@ public sealed class HintSearch
     // Only a board flooded with one colour gets this far, and by then a long chain is known.
     private const int MaxSteps = 400_000;
 
-    private readonly List<byte> _cells = [];
-    private readonly ChipColor?[] _colors = new ChipColor?[Cells.Count];
-    private readonly byte[][] _neighbours = new byte[Cells.Count][];
+    private readonly List<Stop> _stops;
     private readonly List<ChipColor> _wantedColors;
-    private readonly List<ChipColor> _levelColors;
-    private readonly List<byte> _tappable = [];
+    private readonly List<ChipColor> _otherColors;
     private int _steps;
-    private Path? _longest;
 
     /// <summary>Copies what the search needs of the board as it stands.</summary>
     public HintSearch(IEnumerable<ChipColor> wantedColors, IEnumerable<ChipColor> levelColors)
     {
         _wantedColors = [.. wantedColors.Distinct()];
-        _levelColors = [.. levelColors.Except(_wantedColors)];
-        _cells.AddRange(Board.Chips.Keys.Where(IsFree));
-        foreach (var cell in _cells)
-        {
-            var chip = Board.GetChip(cell);
-            _colors[cell] = (chip as ColoredChip)?.Color;
-            _neighbours[cell] = chip.IsSauce(BonusType.SecretSauce) ? [] : [.. _cells.Where(next => CanStep(cell, next))];
-            if (chip.IsDoubleTappable())
-                _tappable.Add(cell);
-        }
+        _otherColors = [.. levelColors.Except(_wantedColors)];
+        _stops = [.. Board.Chips.Values.OfType<Chip>().Where(IsFree).Select(chip => new Stop(chip))];
+        foreach (var stop in _stops.Where(stop => !stop.EndsChain))
+            stop.Neighbours = _stops.FindAll(next => CanStep(stop.Cell, next.Cell));
     }
 
     /// <summary>A chain in drawing order, or one sauce to double-tap, or null; valid once the slices have run out.</summary>
@@ -44,105 +34,113 @@ public sealed class HintSearch
     /// <summary>Runs the search, pausing after every slice with the count of steps so far.</summary>
     public IEnumerable<int> Slices()
     {
-        foreach (var color in _wantedColors.Concat(_levelColors))
+        foreach (var color in _wantedColors.Concat(_otherColors))
         {
-            var before = _longest;
-            _longest = null;
-            foreach (var steps in SearchColor(color))
+            var longest = new Way();
+            foreach (var steps in Walk(color, longest))
                 yield return steps;
 
-            _longest = Longer(before, _longest);
-            if (_longest is not null && _wantedColors.Contains(color))
-                break;
+            if (longest.Cells.Count > (Hint?.Count ?? 0))
+                Hint = longest.Cells;
+            if (Hint is not null && _wantedColors.Contains(color))
+                yield break;
         }
 
-        if (_longest is not null)
-            Hint = [.. _longest.Walk()];
-        else if (_tappable.Count > 0)
-            Hint = [_tappable[Rng.Looks.Next(_tappable.Count)]];
+        if (Hint is null && _stops.FindAll(stop => stop.IsDoubleTappable) is { Count: > 0 } sauces)
+            Hint = [sauces[Rng.Range(0, sauces.Count)].Cell];
     }
 
-    private static bool IsFree(byte cell) =>
-        Board.GetChip(cell).IsSequenceIncludable() && !BlockersManager.IsIndexBlockedForSequence(cell);
+    private static bool IsFree(Chip chip) => chip.IsSequenceIncludable() && !BlockersManager.IsIndexBlockedForSequence(chip.Index);
 
     private static bool CanStep(byte from, byte to) =>
         from.IsAround(to) && !BlockersManager.IsDirectionBlockedForSequence(to, from);
 
-    private static Path? Longer(Path? first, Path? second) => second?.Length > (first?.Length ?? 0) ? second : first;
-
-    // A depth-first walk from every chip of the colour, which skips cells that lie on the best way found so far.
-    private IEnumerable<int> SearchColor(ChipColor color)
+    // Depth first from every chip of the colour, skipping cells that lie on the best way found so far.
+    private IEnumerable<int> Walk(ChipColor color, Way longest)
     {
-        var chain = new Stack<Visit>();
-        var inChain = new bool[Cells.Count];
-        foreach (var start in _cells.Where(cell => _colors[cell] == color && _longest?.Contains(cell) != true))
+        var chain = new Stack<Stop>();
+        foreach (var start in _stops.Where(stop => stop.Color == color && !longest.Contains(stop.Cell)))
         {
-            Enter(start);
+            chain.Push(start.Enter());
             while (chain.TryPeek(out var last))
             {
-                if (NextStep(last, color, inChain) is not { } next)
+                if (NextStop(last, color) is { } next)
                 {
-                    Leave();
+                    chain.Push(next.Enter());
+                    if (++_steps % StepsPerSlice == 0)
+                        yield return _steps;
                     continue;
                 }
 
-                Enter(next);
-                if (++_steps % StepsPerSlice == 0)
-                    yield return _steps;
+                chain.Pop().IsInChain = false;
+                if (chain.TryPeek(out var previous))
+                    previous.Onward.TakeIfLonger(last);
+                else if (last.BeginsChain)
+                    longest.TakeIfLonger(last);
             }
-        }
-
-        void Enter(byte cell)
-        {
-            chain.Push(new Visit(cell));
-            inChain[cell] = true;
-        }
-
-        void Leave()
-        {
-            var visit = chain.Pop();
-            inChain[visit.Cell] = false;
-            var path = new Path(visit.Cell, visit.Best);
-            if (chain.TryPeek(out var previous))
-                previous.Best = Longer(previous.Best, path);
-            else if (path.Length >= SequenceManager.MinLength)
-                _longest = Longer(_longest, path);
         }
     }
 
-    private byte? NextStep(Visit visit, ChipColor color, bool[] inChain)
+    private Stop? NextStop(Stop from, ChipColor color)
     {
-        if (_steps >= MaxSteps && visit.Best?.Length >= SequenceManager.MinLength - 1)
+        if (_steps >= MaxSteps && from.BeginsChain)
             return null;
 
-        var neighbours = _neighbours[visit.Cell];
-        while (visit.Tried < neighbours.Length)
+        while (from.Tried < from.Neighbours.Count)
         {
-            var next = neighbours[visit.Tried++];
-            if (!inChain[next] && (_colors[next] ?? color) == color && visit.Best?.Contains(next) != true)
+            var next = from.Neighbours[from.Tried++];
+            if (!next.IsInChain && (next.Color ?? color) == color && !from.Onward.Contains(next.Cell))
                 return next;
         }
 
         return null;
     }
 
-    private sealed class Visit(byte cell)
+    /// <summary>A chip that can join a chain, with the state of the walk while it is in one.</summary>
+    private sealed class Stop(Chip chip)
     {
-        public byte Cell { get; } = cell;
+        public byte Cell { get; } = chip.Index;
+
+        /// <summary>None for a sauce, which matches any.</summary>
+        public ChipColor? Color { get; } = (chip as ColoredChip)?.Color;
+
+        public bool EndsChain { get; } = chip.IsSauce(BonusType.SecretSauce);
+
+        public bool IsDoubleTappable { get; } = chip.IsDoubleTappable();
+
+        public List<Stop> Neighbours { get; set; } = [];
+
+        public bool IsInChain { get; set; }
 
         public int Tried { get; set; }
 
-        public Path? Best { get; set; }
+        /// <summary>The longest way on from here found so far.</summary>
+        public Way Onward { get; } = new();
+
+        public bool BeginsChain => 1 + Onward.Cells.Count >= SequenceManager.MinLength;
+
+        public Stop Enter()
+        {
+            (IsInChain, Tried) = (true, 0);
+            Onward.Cells.Clear();
+            return this;
+        }
     }
 
-    private sealed class Path(byte first, Path? rest)
+    private sealed class Way
     {
-        private readonly UInt128 _cells = (UInt128.One << first) | (rest?._cells ?? 0);
+        public List<byte> Cells { get; } = [];
 
-        public int Length { get; } = 1 + (rest?.Length ?? 0);
+        public bool Contains(byte cell) => Cells.Contains(cell);
 
-        public bool Contains(byte cell) => (_cells >> cell & 1) != 0;
+        public void TakeIfLonger(Stop first)
+        {
+            if (1 + first.Onward.Cells.Count <= Cells.Count)
+                return;
 
-        public IEnumerable<byte> Walk() => (rest?.Walk() ?? []).Prepend(first);
+            Cells.Clear();
+            Cells.Add(first.Cell);
+            Cells.AddRange(first.Onward.Cells);
+        }
     }
 }
