@@ -70,7 +70,10 @@ public static partial class Board
     private static void CreateSlotBorderViews()
     {
         foreach (var (cell, slot) in Slots)
-            Borders.CreateSlotBorders(slot.View, [.. cell.GetAroundIndices().Where(IsValid).Select(other => cell.GetDirection(other))]);
+        {
+            var neighbours = cell.GetAroundIndices().Where(IsValid);
+            Borders.CreateSlotBorders(slot.View, [.. neighbours.Select(other => cell.GetDirection(other))]);
+        }
     }
 
     private static void CreateChips(CoreLevelsData.LevelData level)

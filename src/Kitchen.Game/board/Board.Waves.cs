@@ -19,7 +19,7 @@ public static partial class Board
 
     public static event Action? AppearAnimationCompleted;
 
-    /// <summary>Sweeps the board in from the top left. It ends early, so the level starts while the far corner still grows.</summary>
+    /// <summary>Sweeps the board in from the top left. It ends while the far corner is still growing.</summary>
     public static async Routine PlayFieldAppearAnimation()
     {
         var duration = Sweep(AppearStep, (cell, delay) =>

@@ -3,7 +3,7 @@ using Kitchen.Player;
 
 namespace Kitchen.Boards;
 
-/// <summary>The level being played: its cells and chips, and the events that mark each phase of the level and of a move.</summary>
+/// <summary>The level being played: its cells and chips, and the events of each phase of a level and a move.</summary>
 public static partial class Board
 {
     /// <summary>Raised when a chip has left its cell, which is already empty.</summary>

@@ -2,7 +2,7 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Boards;
 
-/// <summary>The board's place in the scene, with a container for each kind of view. It must rest at the origin, unscaled.</summary>
+/// <summary>The board's place in the scene, with a container for each kind of view. It rests at the origin, unscaled.</summary>
 public sealed class BoardView : Component
 {
     private static readonly (Vector2 Offset, float Duration)[] Shake =

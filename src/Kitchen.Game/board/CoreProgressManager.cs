@@ -2,7 +2,7 @@ using Kitchen.Bonuses;
 
 namespace Kitchen.Boards;
 
-/// <summary>Counts what happens between a level's start and its end. The counts stay readable until the level is unloaded.</summary>
+/// <summary>Counts what happens between a level's start and its end. The counts stay until it is unloaded.</summary>
 public static class CoreProgressManager
 {
     private static readonly BonusType[] Powerups = [BonusType.BombSauce, BonusType.LavaSauce, BonusType.ComboSauce];

@@ -4,7 +4,7 @@ using Kitchen.Player;
 
 namespace Kitchen.Boards;
 
-/// <summary>Finds cells for the sauces that the player chose before the level, apart from each other while there is room.</summary>
+/// <summary>Finds cells for the sauces chosen before the level, apart from each other while there is room.</summary>
 public sealed class StartingSauces(CoreLevelsData.LevelData level)
 {
     private readonly List<byte> _suitable =

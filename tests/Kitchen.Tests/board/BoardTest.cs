@@ -33,7 +33,7 @@ public abstract class BoardTest : GameTest
         foreach (var chip in chips)
         {
             Assert.Same(chip, Board.GetChip(chip.Index));
-            Assert.True(Vector3.Distance(chip.Index.GetSlotPosition(), chip.View.Container.Position) < 0.001f, $"cell {chip.Index}");
+            Assert.InRange(Vector3.Distance(chip.Index.GetSlotPosition(), chip.View.Container.Position), 0, 0.001f);
             Assert.Equal((1, 1), (chip.View.Sprite.Alpha, chip.View.Container.Scale.X));
             Assert.Same(Assets.Sprite(ChipSprites.NameOf(chip.Color)), chip.View.Sprite.Sprite);
             Assert.False(chip.View.HighlightSprite!.Enabled || chip.View.OutlineSprite.Enabled);

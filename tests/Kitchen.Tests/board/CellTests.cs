@@ -16,7 +16,8 @@ public sealed class CellTests
     [InlineData(88, DownRight, 98)]
     [InlineData(49, None, 255)]
     [InlineData(255, Left, 255)]
-    public void StepsStopAtTheEdge(byte from, Direction direction, byte to) => Assert.Equal(to, from.GetIndexInDirection(direction));
+    public void StepsStopAtTheEdge(byte from, Direction direction, byte to) =>
+        Assert.Equal(to, from.GetIndexInDirection(direction));
 
     [Fact]
     public void NeighboursComeInOrderAndNeverWrapIntoTheNextColumn()
@@ -74,9 +75,8 @@ public sealed class CellTests
             Assert.Equal(around[..4].Except(enabled).Count(), Count("/Long"));
             Assert.Equal(corners.Count(corner => corner is (false, false, false)), Count("Corner/Out"));
             Assert.Equal(corners.Count(corner => corner is (true, false, false) or (false, true, false)), Count("/Short"));
-            Assert.Equal(
-                corners.Count(corner => corner is (true, true, false)) + 2 * corners.Skip(2).Count(corner => corner is (false, false, true)),
-                Count("Corner/In"));
+            var jointsBelow = corners.Skip(2).Count(corner => corner is (false, false, true));
+            Assert.Equal(corners.Count(corner => corner is (true, true, false)) + 2 * jointsBelow, Count("Corner/In"));
 
             int Count(string kind) => pieces.Count(piece => piece.SpriteName.Contains(kind));
         }

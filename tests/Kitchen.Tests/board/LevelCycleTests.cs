@@ -131,7 +131,8 @@ public sealed class LevelCycleTests : BoardTest
     [Fact]
     public void TheStreakTurnsAroundWithTheResult()
     {
-        Action[] results = [Board.CompleteLevel, Board.CompleteLevel, Board.FailLevel, Board.AbandonLevel, Board.FailLevel, Board.CompleteLevel];
+        Action[] results =
+            [Board.CompleteLevel, Board.CompleteLevel, Board.FailLevel, Board.AbandonLevel, Board.FailLevel, Board.CompleteLevel];
         var streaks = results.Select(end =>
         {
             BuildLevel(Rows);

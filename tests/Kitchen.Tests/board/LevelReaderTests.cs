@@ -41,7 +41,8 @@ public sealed class LevelReaderTests
               2,2: rry
             """);
 
-        Assert.Equal((12, true, 0.5f, 7), (level.MovesCount, level.IsHard, level.PrestigeGoalThreshold, level.TokenGeneratorData.DefaultPoints));
+        Assert.Equal((12, true, 0.5f), (level.MovesCount, level.IsHard, level.PrestigeGoalThreshold));
+        Assert.Equal(7, level.TokenGeneratorData.DefaultPoints);
         Assert.Equal([5, 4], level.EnabledColors);
         Assert.Equal((TargetType.ToGoBag, 1), (level.AdditionalTarget!.TargetType, level.AdditionalTarget.Count));
         Assert.Equal(CustomerType.OldmanFisher, level.Customers.Single().CustomerType);
@@ -50,10 +51,12 @@ public sealed class LevelReaderTests
         Assert.Equal([30, 31, 32, 39, 40, 41, 48, 50, 57, 58, 59, 67, 68], level.EnabledSlots);
         Assert.Equal([30, 41, 50, 59, 68], level.SlotsWithRandomColors);
         Assert.Equal([(31, ChipColor.Red)], level.ConcreteColors.Select(chip => ((int)chip.Index, chip.Color)));
-        Assert.Equal([[39], [48], [57], [58], [67]], [level.SaltShakers, level.BombSauce, level.LavaSauce, level.ComboSauce, level.SecretSauce]);
+        Assert.Equal([[48], [57], [58], [67]], [level.BombSauce, level.LavaSauce, level.ComboSauce, level.SecretSauce]);
+        Assert.Equal([39], level.SaltShakers);
         Assert.Equal([(32, 3)], level.ToGoBags.Select(bag => ((int)bag.Index, (int)bag.LayersCount)));
 
-        Assert.Equal(["57 True 2", "39 False 2"], level.DestructibleWalls.Select(w => $"{w.Index} {w.IsHorizontal} {w.LayersCount}"));
+        Assert.Equal(["57 True", "39 False"], level.DestructibleWalls.Select(wall => $"{wall.Index} {wall.IsHorizontal}"));
+        Assert.Equal(2, level.DestructibleWalls[0].LayersCount);
         Assert.Equal(["39 True", "31 False"], level.IndestructibleWalls.Select(wall => $"{wall.Index} {wall.IsHorizontal}"));
         Assert.Equal([39], level.WallConnectors);
         Assert.Equal(["57-67", "58-66", "32-40"], level.PlatesAndDishesConnectors.Select(tape => $"{tape.From}-{tape.To}"));

@@ -132,8 +132,9 @@ public sealed class LevelReader
 
     private void AddWall(LevelMark mark, bool isHorizontal, char breakable, char solid)
     {
+        var layers = _source.WallLayers;
         if (mark.Sign == breakable)
-            _level.DestructibleWalls.Add(new() { Index = mark.Cell, IsHorizontal = isHorizontal, LayersCount = _source.WallLayers });
+            _level.DestructibleWalls.Add(new() { Index = mark.Cell, IsHorizontal = isHorizontal, LayersCount = layers });
         else if (mark.Sign == solid)
             _level.IndestructibleWalls.Add(new() { Index = mark.Cell, IsHorizontal = isHorizontal });
         else
@@ -214,7 +215,8 @@ public sealed class LevelReader
             var cell = place.Split(',') is [var column, var row]
                 ? _board.CellAt(ReadWord<byte>(column, queue), ReadWord<byte>(row, queue))
                 : throw queue.Error("name a generator by its column and row, such as '5,0'");
-            var generator = _level.Generators.Find(each => each.Index == cell) ?? throw queue.Error($"no generator is at {place}");
+            var generator = _level.Generators.Find(each => each.Index == cell)
+                ?? throw queue.Error($"no generator is at {place}");
             generator.Queue = ReadColors(queue);
         }
     }

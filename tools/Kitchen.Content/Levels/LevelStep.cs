@@ -19,7 +19,8 @@ public sealed class LevelStep : IContentStep
         var tunings = sources.Find(source => source.Name == TuningsName)?.ReadYaml();
         sources.RemoveAll(source => source.Name == TuningsName);
 
-        var numbered = sources.Where(source => source.Name != TestName).OrderBy(source => source.Name, StringComparer.Ordinal).ToList();
+        var numbered = sources.FindAll(source => source.Name != TestName);
+        numbered.Sort((first, second) => string.CompareOrdinal(first.Name, second.Name));
         if (numbered.Index().FirstOrDefault(each => each.Item.Name != $"{each.Index:000}") is (var expected, { } stray))
             build.Error(stray.Path, 1, $"levels are numbered from 000 without gaps, so the next is {expected:000}.yaml");
 
@@ -27,7 +28,8 @@ public sealed class LevelStep : IContentStep
         levels.AddRange(build.Convert(sources, source =>
         {
             var node = source.ReadYaml();
-            return new CompiledLevel(source.Name == TestName ? null : numbered.IndexOf(source), LevelReader.Read(node, tunings), node);
+            int? number = source.Name == TestName ? null : numbered.IndexOf(source);
+            return new CompiledLevel(number, LevelReader.Read(node, tunings), node);
         }).OrderBy(level => level.Number));
 
         List<LevelData> catalogue = [.. levels.Where(level => level.Number is not null).Select(level => level.Data)];

@@ -17,7 +17,7 @@ public static partial class SequenceManager
 
     public static event Action? Failed;
 
-    /// <summary>While a lesson sets this, the chain with exactly these cells, in any order, is the only one that counts.</summary>
+    /// <summary>While a lesson sets this, only the chain with exactly these cells counts, in any order.</summary>
     public static IReadOnlyList<byte>? PredefinedIndices { get; set; }
 
     /// <summary>The sauce that a chain of this length leaves behind, if any.</summary>

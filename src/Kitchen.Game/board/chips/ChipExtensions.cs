@@ -7,7 +7,8 @@ namespace Kitchen.Boards;
 public static class ChipExtensions
 {
     /// <summary>Whether two taps fire the chip: every sauce but the secret one.</summary>
-    public static bool IsDoubleTappable([NotNullWhen(true)] this Chip? chip) => chip is IBonus { BonusType: not BonusType.SecretSauce };
+    public static bool IsDoubleTappable([NotNullWhen(true)] this Chip? chip) =>
+        chip is IBonus { BonusType: not BonusType.SecretSauce };
 
     public static bool IsSequenceIncludable([NotNullWhen(true)] this Chip? chip) => chip is ColoredChip or IBonus;
 

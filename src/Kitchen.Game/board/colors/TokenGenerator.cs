@@ -42,7 +42,7 @@ public static class TokenGenerator
         return colors.Random();
     }
 
-    /// <summary>The weight of each colour on the board as it stands; a colour is adjusted once for each time it is wanted.</summary>
+    /// <summary>The weight of each colour on the board as it stands; it is adjusted each time it is wanted.</summary>
     public static int[] GetWeights(IReadOnlyList<ChipColor> colors, IReadOnlyList<ChipColor> wanted) =>
     [
         .. from color in colors

@@ -39,7 +39,8 @@ public static class FallAnimation
             var slowness = 0f;
             foreach (var (chip, _, to) in tick)
             {
-                var start = Math.Max(0, (baseRow - to.RowNumber()) * DelayPerRow + tickNumber * DelayPerTick + plan.GetDelay(chip));
+                var rowDelay = (baseRow - to.RowNumber()) * DelayPerRow;
+                var start = Math.Max(0, rowDelay + tickNumber * DelayPerTick + plan.GetDelay(chip));
                 if (!timelines.TryGetValue(chip, out var timeline))
                     timelines[chip] = timeline = new Timeline(TweenShortcuts.GetDummySequence(start));
 

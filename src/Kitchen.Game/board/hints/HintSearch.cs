@@ -50,7 +50,8 @@ public sealed class HintSearch
             Hint = [sauces[Rng.Range(0, sauces.Count)].Cell];
     }
 
-    private static bool IsFree(Chip chip) => chip.IsSequenceIncludable() && !BlockersManager.IsIndexBlockedForSequence(chip.Index);
+    private static bool IsFree(Chip chip) =>
+        chip.IsSequenceIncludable() && !BlockersManager.IsIndexBlockedForSequence(chip.Index);
 
     private static bool CanStep(byte from, byte to) =>
         from.IsAround(to) && !BlockersManager.IsDirectionBlockedForSequence(to, from);

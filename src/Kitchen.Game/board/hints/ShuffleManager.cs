@@ -2,7 +2,7 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Boards;
 
-/// <summary>Moves the free chips to each other's cells at random, with three of one colour side by side where there is room.</summary>
+/// <summary>Permutes the free chips at random, with three of one colour side by side where there is room.</summary>
 public static class ShuffleManager
 {
     private const int ChainLength = SequenceManager.MinLength;

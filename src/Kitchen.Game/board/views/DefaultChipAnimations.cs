@@ -22,7 +22,8 @@ public static partial class DefaultChipAnimations
     ];
 
     // How much wider and how much lower each bounce of a landing is, for every cell fallen.
-    private static readonly (float Squash, float Dip)[] Bounces = [(0.0192f, 0.025f), (-0.014f, -0.013f), (0.01f, 0.0055f), (0, 0)];
+    private static readonly (float Squash, float Dip)[] Bounces =
+        [(0.0192f, 0.025f), (-0.014f, -0.013f), (0.01f, 0.0055f), (0, 0)];
 
     public static void PlaySpawnOnBoardCreationAnimation(ChipView view) => PlayWave(view, 1, 0.4f);
 
