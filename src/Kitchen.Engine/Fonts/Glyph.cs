@@ -5,11 +5,15 @@ namespace Kitchen.Engine;
 /// <summary>A character of a font at one size. Its measures are whole pixels from the pen on the baseline, y up.</summary>
 public sealed class Glyph
 {
+    /// <summary>A glyph grows in steps of this many ems, and by no more than a quarter of one.</summary>
+    private const float GrowthStep = 0.01f;
+    private const int MaxGrowthSteps = 25;
+
     /// <summary>Pixels to the em of the copies a glyph can have: close enough that none is shrunk so far that it shimmers.</summary>
     private static readonly int[] CopySizes = [12, 17, 24, 34, 48, 68, 96, 136, 192, 272];
 
     private readonly SKPath? _shape;
-    private readonly Sprite?[] _copies = new Sprite?[CopySizes.Length];
+    private readonly Dictionary<(int Copy, int Growth), Sprite> _pictures = [];
 
     internal Glyph(int size, int advance, SKPath? shape)
     {
@@ -42,7 +46,8 @@ public sealed class Glyph
     /// The white picture that is crisp where an em covers this many real pixels, in ems around the pen; null for a blank.
     /// Each copy is drawn into the atlas when it is first asked for.
     /// </summary>
-    public Sprite? Picture(float pixelsPerEm)
+    /// <param name="growth">Ems added all around the shape, with round corners: the picture of its outline.</param>
+    public Sprite? Picture(float pixelsPerEm, float growth = 0)
     {
         if (_shape is null)
             return null;
@@ -50,6 +55,9 @@ public sealed class Glyph
         var copy = 0;
         while (copy < CopySizes.Length - 1 && CopySizes[copy] < pixelsPerEm)
             copy++;
-        return _copies[copy] ??= GlyphAtlas.Add(_shape, Size, CopySizes[copy]);
+        var steps = Math.Clamp((int)MathF.Round(growth / GrowthStep), 0, MaxGrowthSteps);
+        if (!_pictures.TryGetValue((copy, steps), out var picture))
+            _pictures[(copy, steps)] = picture = GlyphAtlas.Add(_shape, Size, CopySizes[copy], steps * GrowthStep);
+        return picture;
     }
 }

@@ -14,18 +14,21 @@ internal static class GlyphAtlas
     private static Texture? _page;
     private static int _freeTop;
 
-    /// <summary>Draws a shape made at one pixel size at another, and gives it as a sprite measured in ems.</summary>
-    public static Sprite Add(SKPath shape, int shapeSize, int pixelsPerEm)
+    /// <summary>Draws a shape made at one pixel size at another, grown by some ems, and gives it as a sprite in ems.</summary>
+    public static Sprite Add(SKPath shape, int shapeSize, int pixelsPerEm, float growth)
     {
         var scale = (float)pixelsPerEm / shapeSize;
         var box = SKRectI.Ceiling(SKMatrix.CreateScale(scale, scale).MapRect(shape.TightBounds), outwards: true);
-        box.Inflate(Margin, Margin);
+        var rim = Margin + (int)MathF.Ceiling(growth * pixelsPerEm);
+        box.Inflate(rim, rim);
 
         var pixels = Raster.Draw(box.Width, box.Height, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(-box.Left, -box.Top);
             canvas.Scale(scale);
+            paint.Style = growth > 0 ? SKPaintStyle.StrokeAndFill : SKPaintStyle.Fill;
+            (paint.StrokeWidth, paint.StrokeJoin) = (2 * growth * shapeSize, SKStrokeJoin.Round);
             canvas.DrawPath(shape, paint);
         });
 

@@ -1,11 +1,13 @@
 namespace Kitchen.UI;
 
-// The mesh pass and drawing, back to front: eight copies for the outline, one for the shadow, the glyphs, the pictures.
+// The mesh pass and drawing, back to front: the outline, the shadow, the glyphs, the pictures.
 public sealed partial class Text
 {
     private const float Diagonal = 1 / 1.5f;
 
     private static readonly GradientData PlainGradient = new();
+
+    private static readonly Vector2[] InPlace = [Vector2.Zero];
 
     private static readonly Vector2[] OutlineDirections =
     [
@@ -13,13 +15,15 @@ public sealed partial class Text
         new(1, 0), new(Diagonal, -Diagonal), new(0, -1), new(-Diagonal, -Diagonal),
     ];
 
-    private readonly TextMesh _mesh = new();
+    private readonly List<GlyphQuad> _glyphs = [];
+    private readonly TextMesh _face = new(isCopy: false);
+    private readonly TextMesh _copy = new(isCopy: true);
     private readonly List<Quad> _quads = [];
     private Rect _covered;
     private bool _hasOwnColors;
 
     /// <summary>The glyphs that are drawn, in reading order.</summary>
-    public IReadOnlyList<GlyphQuad> Glyphs => _mesh.Glyphs;
+    public IReadOnlyList<GlyphQuad> Glyphs => _glyphs;
 
     /// <summary>The inline pictures that are drawn, in reading order.</summary>
     public IReadOnlyList<Quad> Quads => _quads;
@@ -43,12 +47,20 @@ public sealed partial class Text
     protected override void Draw(Painter painter)
     {
         var additive = _material == TextMaterial.Additive;
-        _mesh.Prepare(MathF.Sqrt(MathF.Abs(painter.Transform.GetDeterminant())) * Canvas.Density);
-        foreach (var direction in Outline ? OutlineDirections : [])
-            _mesh.DrawCopy(painter, direction * OutlineOffset * FactorSize, OutlineColor, additive);
+        var pixelsPerUnit = MathF.Sqrt(MathF.Abs(painter.Transform.GetDeterminant())) * Canvas.Density;
+        var width = Outline ? OutlineOffset * FactorSize : 0;
+        if (Outline || Shadow)
+            _copy.Prepare(_glyphs, pixelsPerUnit, RoundOutline ? width : 0);
+        if (Outline)
+        {
+            foreach (var direction in RoundOutline ? InPlace : OutlineDirections)
+                _copy.Draw(painter, direction * width, OutlineColor, additive);
+        }
+
         if (Shadow)
-            _mesh.DrawCopy(painter, ShadowOffset * FactorSize, ShadowColor, additive);
-        _mesh.DrawFace(painter, additive);
+            _copy.Draw(painter, ShadowOffset * FactorSize, ShadowColor, additive);
+        _face.Prepare(_glyphs, pixelsPerUnit, 0);
+        _face.Draw(painter, Vector2.Zero, Color.White, additive);
         foreach (var quad in _quads)
             painter.Sprite(quad.Sprite, quad.Placement, quad.Color);
     }
@@ -73,7 +85,9 @@ public sealed partial class Text
 
     private void RebuildMesh()
     {
-        _mesh.Clear();
+        _glyphs.Clear();
+        _face.Invalidate();
+        _copy.Invalidate();
         _quads.Clear();
         _hasOwnColors = _isGradientColor;
         Rect? covered = null;
@@ -105,7 +119,7 @@ public sealed partial class Text
         var colors = gradient is null ? new CornerColors(record.ColorData?.Color ?? _color) : Shade(gradient, record, box);
         var copyAlpha = OwnGradient?.Gradient is { } own ? float.Lerp(own.FirstAlpha, own.LastAlpha, along) : _color.A;
         _hasOwnColors |= record.GradientData is not null || record.ColorData is not null;
-        _mesh.Add(new GlyphQuad(glyph, origin + record.Position, record.Size, colors, copyAlpha));
+        _glyphs.Add(new GlyphQuad(glyph, origin + record.Position, record.Size, colors, copyAlpha));
         return box;
     }
 }

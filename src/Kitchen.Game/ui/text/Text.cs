@@ -126,6 +126,9 @@ public sealed partial class Text : Renderer
 
     public float OutlineOffset { get; set; } = 0.025f;
 
+    /// <summary>Draws the outline and its shadow from grown glyphs. Eight displaced copies show steps when it is thick.</summary>
+    public bool RoundOutline { get; set; }
+
     /// <summary><see cref="Scale"/> in canvas pixels, for templates.</summary>
     [Setting]
     private float Size { set => _scale = value / Canvas.PixelsPerUnit; }
@@ -134,11 +137,11 @@ public sealed partial class Text : Renderer
     [Setting]
     private Vector2 Dimensions { set => _boundary = value / Canvas.PixelsPerUnit; }
 
-    /// <summary>The outline in canvas pixels, for templates; the shadow drops half as far again, to give it a foot.</summary>
+    /// <summary>The outline in canvas pixels, for templates; the shadow drops half as far, to give it a foot.</summary>
     [Setting]
     private float OutlineWidth
     {
-        set => (OutlineOffset, ShadowOffset) = (value / Canvas.PixelsPerUnit, new(0, -1.5f * value / Canvas.PixelsPerUnit));
+        set => (OutlineOffset, ShadowOffset) = (value / Canvas.PixelsPerUnit, new(0, -value / 2 / Canvas.PixelsPerUnit));
     }
 
     /// <summary>One colour for both the outline and the shadow, for templates.</summary>
