@@ -1,0 +1,202 @@
+using Kitchen.UI;
+
+namespace Kitchen.Tests.UI;
+
+public sealed class TextTests : InterfaceTest
+{
+    private readonly Text _text;
+
+    public TextTests() => _text = Build<Text>("Text: {font: Fonts/Body, boundary: 20, richText: true, allowEmoji: true}");
+
+    [Fact]
+    public void MarkupLeavesOnlyWhatIsShown()
+    {
+        (string Value, string Shown)[] cases =
+        [
+            ("a<b>b</b><c=red>c</c>", "abc"), ("1<br>2", "1\n2"), ("a\tb", "a    b"), ("<size=abc>a", "a"),
+            ("<q=Coin> x<quad=Glove>", "` x`"), ("<q=nothing>x", "x"), ("a<<b>b", "a<b"),
+            ("<u>x</u><B><b=1><size>", "<u>x</u><B><b=1><size>"), ("<size=3", "<size=3"),
+            (Text.Escape("<s=999>Ann"), "‹s=999>Ann"),
+            ("hi 😀!", "hi `!"), ("1\uFE0F\u20E312", "`12"), ("👨\u200D👩\u200D👧x", "`x"), ("👍🏽👍", "``"),
+            ("🇩🇪x", "`x"), ("🇩🇪<c=0000>🇫🇷", "``"), ("\uD83D<c=0000>\uDE00", "\uD83D\uDE00"),
+        ];
+
+        Assert.All(cases, each => Assert.Equal(each.Shown, Show(each.Value).Displayed));
+    }
+
+    [Fact]
+    public void TagsAndEmojiAreOptional()
+    {
+        (_text.RichText, _text.AllowEmoji) = (false, false);
+
+        Assert.Equal("<b>xy", Show("<b>x😀y").Displayed);
+    }
+
+    [Fact]
+    public void ClosingTagsGoBackToTheTextsOwnSettings()
+    {
+        _text.Scale = 0.5f;
+
+        Assert.Equal(
+            [FontStyle.BoldAndItalic, FontStyle.Italic, FontStyle.Normal],
+            Show("<b><b><i>x</b>y</i>z").Characters.Select(record => record.Style));
+        Assert.Equal([2, 1.5f, 1.5f, 0.5f], Show("<size=2>a<s=3>b<size=NaN>c</s>d").Characters.Select(record => record.Size));
+    }
+
+    [Fact]
+    public void AColourIsAGradientANameAHexCodeAWordOrTheTextsOwn()
+    {
+        var green = new Color(0, 1, 0);
+        TextData.Instance.Colors.Add(new ColorData { Name = "blue", Color = green });
+        TextData.Instance.Colors.Add(new ColorData { Name = "red", Color = green });
+        TextData.Instance.Gradients.Add(new GradientData { Name = "red" });
+        _text.Color = Color.Black;
+        (string Name, Color Color)[] cases =
+        [
+            ("red", Color.White), ("blue", green), ("f80c", Color.FromBytes(255, 136, 0, 204)), ("0f0", green),
+            ("ff000080", Color.FromBytes(255, 0, 0, 128)), ("cyan", new Color(0, 1, 1)), ("#ff0000", Color.Black),
+        ];
+
+        Assert.All(cases, each => Assert.Equal(each.Color, Show($"<c={each.Name}>x").Glyphs[0].Colors.TopLeft));
+    }
+
+    [Fact]
+    public void MarkupColoursIgnoreAFadeWhileOutlinesAndPicturesFollowIt()
+    {
+        Show("<c=red>x<q=Coin></c>y").Color = new Color(0, 0, 1, 0.5f);
+
+        Assert.Equal([new Color(1, 0, 0), Color.FromBytes(0, 0, 255, 127)], _text.Glyphs.Select(glyph => glyph.Colors.TopLeft));
+        Assert.Equal(127 / 255f, _text.Glyphs[0].CopyAlpha);
+        Assert.Equal(Color.FromBytes(255, 255, 255, 127), _text.Quads[0].Color);
+    }
+
+    [Theory]
+    [InlineData(GradientDirection.Horizontal, true, true, false)]
+    [InlineData(GradientDirection.Horizontal, false, false, false)]
+    [InlineData(GradientDirection.Vertical, true, false, true)]
+    public void AGradientRunsAcrossAGlyphOnlyWhenItIsSmooth(GradientDirection direction, bool isSmooth, bool across, bool down)
+    {
+        var keys = new TextGradient { ColorKeys = [new(0, Color.Black), new(1, Color.White)] };
+        TextData.Instance.Gradients.Add(new GradientData { Name = "g", Gradient = keys, Direction = direction, SmoothGradient = isSmooth });
+
+        var colors = Show("<c=g>M").Glyphs[0].Colors;
+
+        Assert.Equal((across, down), (colors.TopLeft != colors.TopRight, colors.TopLeft != colors.BottomLeft));
+    }
+
+    [Fact]
+    public void LinesBreakAtTheirOwnSpacesOnly()
+    {
+        _text.LineBreaking = true;
+        _text.Boundary = new Vector2(Show("one two").TextSize.X + 0.4f, 20);
+
+        Assert.Equal(("one two\nsix one", 1f), (Show("  one two six one \n").Displayed, _text.FactorSize));
+        Assert.Equal("a b c\nBartholomewson\nd", Show("a b c Bartholomewson d").Displayed);
+        Assert.Equal(_text.Boundary.X, _text.TextSize.X, 0.001);
+
+        _text.AllowEmoji = false;
+        Assert.Equal("Bartholomewson\n", Show("Bartholomewson 😀").Displayed);
+    }
+
+    [Fact]
+    public void ATextShrinksToItsBoxAndSitsAtItsAnchor()
+    {
+        var natural = Show("WIDE LINE\nI").TextSize;
+        _text.Boundary = natural * new Vector2(1, 0.5f);
+        Assert.Equal(0.5, _text.FactorSize, 0.001);
+
+        _text.Boundary = new Vector2(10, 6);
+        foreach (var (anchor, side) in new[] { (TextAnchor.UpperLeft, -1), (TextAnchor.MiddleCenter, 0), (TextAnchor.LowerRight, 1) })
+        {
+            _text.TextAnchor = anchor;
+            var offset = (_text.Boundary - natural) / 2 * new Vector2(side, -side);
+            Near.Equal(offset, _text.TextOffset.XY());
+            Assert.Equal(offset.X + side * natural.X / 2, _text.Glyphs[^1].Pen.X + 0.17f * (side + 1), 0.15);
+        }
+    }
+
+    [Fact]
+    public void ACharacterThatTheFontLacksTakesNoRoomAndMovesNothing()
+    {
+        var plain = Show("Ann").LocalRect;
+
+        Assert.Equal(plain.Center.X, Show("A字nn字").LocalRect.Center.X, 0.1);
+        Assert.Equal((3, 1f), (_text.Glyphs.Count, _text.FactorSize));
+    }
+
+    [Fact]
+    public void APictureKeepsItsShapeInsideItsBox()
+    {
+        var wide = Sprite.FromTexture(new Texture(2, 1, new byte[8]), new Vector2(0.5f), 1);
+        TextData.Instance.Quads.Add(new QuadData { Name = "wide", Sprite = wide });
+
+        var picture = Show("A<q=wide>B").Quads[0].Rect;
+
+        Near.Equal(new Vector2(1, 0.5f), picture.Size);
+        Near.Equal(_text.Glyphs[1].Pen + new Vector2(-1, 0.25f), picture.Min);
+    }
+
+    [Fact]
+    public void AHiddenTextShowsNeitherNewPicturesNorAnOutline()
+    {
+        _text.Visible = false;
+        (_text.Outline, _text.Shadow) = (true, true);
+        Show("9<q=Coin>");
+        Assert.Equal(0, CountQuads());
+
+        _text.Visible = true;
+        Assert.Equal(8 + 1 + 1 + 1, CountQuads());
+    }
+
+    [Theory]
+    [InlineData(960)]
+    [InlineData(3840)]
+    public void GlyphsAreDrawnFromPicturesOfAboutTheirSizeOnTheScreen(float windowWidth)
+    {
+        Canvas.Density = windowWidth / Canvas.Width;
+        Show("M");
+        foreach (var scale in (float[])[0.32f, 0.6f, 1.8f])
+        {
+            _text.Scale = scale;
+            var batch = DrawFrame().Batches[0];
+            var (left, right) = (batch.Vertices[0], batch.Vertices[1]);
+            var texels = (right.Uv.X - left.Uv.X) * batch.Texture.Width;
+            Assert.InRange(texels / ((right.Position.X - left.Position.X) * Canvas.Density), 1, 1.5);
+        }
+    }
+
+    [Fact]
+    public void NoStringBreaksLayoutOrDrawing()
+    {
+        string[] pieces =
+        [
+            "<", ">", "=", " ", "  ", "\n", "\t", "\r", "\0", "word", "W", "`", "<b>", "</b>", "<i>", "<br>", "<q=Coin>", "<q=", "<c=",
+            "<c=0000>", "</c>", "<s=0>", "<s=-2>", "<size=1e38>", "<size=1e-40>", "<s=NaN>", "<s=999>", "</s>", "😀", "🇩", "🏽", "#",
+            "\u200D", "\uFE0F", "\u20E3", "\u0301", "\uD83D", "\uDE00", "字", "𠀀", "\u00A0",
+        ];
+        var random = new Random(5);
+        (_text.Outline, _text.Shadow) = (true, true);
+        for (var round = 0; round < 3000; round++)
+        {
+            (_text.RichText, _text.AllowEmoji, _text.LineBreaking) = (round % 5 > 0, round % 3 > 0, round % 2 > 0);
+            (_text.Boundary, _text.RoundOutline) = (new Vector2(random.Next(12), random.Next(6)), round % 7 > 0);
+            Show(string.Concat(random.GetItems(pieces, round % 500 == 1 ? 20_000 : random.Next(14))));
+
+            Assert.InRange(_text.FactorSize, 0, 1);
+            foreach (var batch in DrawFrame().Batches)
+                Assert.DoesNotContain(batch.Vertices.ToArray(), vertex => !float.IsFinite(vertex.Position.X + vertex.Position.Y));
+        }
+
+        // Pictures are shared, so a bad size must not have spoilt them for other texts.
+        (_text.RichText, _text.Boundary) = (true, new Vector2(5));
+        Assert.InRange(Show("<q=Coin>").Quads[0].Rect.Center.Y, -0.5, 0.5);
+    }
+
+    private static int CountQuads() => DrawFrame().Batches.ToArray().Sum(batch => batch.Vertices.Length) / 4;
+
+    private Text Show(string value)
+    {
+        _text.Value = value;
+        return _text;
+    }
+}
