@@ -49,7 +49,8 @@ public sealed class Font : IReadable<Font>
         if (character == '\n')
             return new Glyph(size, 0, null);
 
-        using var font = new SKFont(Typeface(style), size) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        using var font = new SKFont(Typeface(style), size);
+        (font.Hinting, font.LinearMetrics, font.Subpixel) = (SKFontHinting.None, true, true);
         var index = font.GetGlyph(character);
         if (index == 0)
             return null;

@@ -9,7 +9,9 @@ public sealed class Glyph
     private const float GrowthStep = 0.01f;
     private const int MaxGrowthSteps = 25;
 
-    /// <summary>Pixels to the em of the copies a glyph can have: close enough that none is shrunk so far that it shimmers.</summary>
+    /// <summary>
+    /// Pixels to the em of the copies a glyph can have: close enough that none is shrunk so far that it shimmers.
+    /// </summary>
     private static readonly int[] CopySizes = [12, 17, 24, 34, 48, 68, 96, 136, 192, 272];
 
     private readonly SKPath? _shape;

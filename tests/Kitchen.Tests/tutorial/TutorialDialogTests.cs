@@ -61,7 +61,8 @@ public sealed class TutorialDialogTests : InterfaceTest
         button.Click += Note("button");
 
         TutorialController.OpenMonolog(
-            "Here", Vector3.Zero, true, useTouchArea, setTutorialLayer: false, disableTouchArea: disableTouchArea, clicked: Note("area"));
+            "Here", Vector3.Zero, true, useTouchArea,
+            setTutorialLayer: false, disableTouchArea: disableTouchArea, clicked: Note("area"));
         RunFor(0.5f);
         Click(button);
 

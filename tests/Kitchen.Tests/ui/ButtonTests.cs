@@ -56,7 +56,8 @@ public sealed class ButtonTests : InterfaceTest
     public void AHeldButtonSinksAndComesBackEvenWhenItIsCancelled(string kind, bool cancels)
     {
         var button = Build<SpriteChangingButton>(
-            $"{{at: [0, 2], {kind}: , RectCollider: , SlicedSprite: {{sprite: Button/Red, dimensions: 140}}, children: {{Content: }}}}");
+            $"{{at: [0, 2], {kind}: , RectCollider: , "
+            + "SlicedSprite: {sprite: Button/Red, dimensions: 140}, children: {Content: }}");
         button.Click += Note("Click");
 
         PressPointer(button);

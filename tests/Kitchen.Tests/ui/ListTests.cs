@@ -5,7 +5,8 @@ namespace Kitchen.Tests.UI;
 
 public sealed class ListTests : InterfaceTest
 {
-    public ListTests() => Recycler.Table[typeof(Row)] = Parse("{Row: {size: [1, 1], useAutoSize: false}, Button: , RectCollider: }");
+    public ListTests() =>
+        Recycler.Table[typeof(Row)] = Parse("{Row: {size: [1, 1], useAutoSize: false}, Button: , RectCollider: }");
 
     public static TheoryData<bool> BothWays => [true, false];
 
@@ -32,7 +33,8 @@ public sealed class ListTests : InterfaceTest
     [InlineData(true, 5, ListView.AnchorPosition.EndListArea, 2.5)]
     [InlineData(false, 19, ListView.AnchorPosition.Center, 2.5)]
     [InlineData(true, 0, ListView.AnchorPosition.EndListArea, -2)]
-    public void ShowBringsAnItemToItsAnchorAsFarAsTheEndsAllow(bool isVertical, int index, ListView.AnchorPosition anchor, double place)
+    public void ShowBringsAnItemToItsAnchorAsFarAsTheEndsAllow(
+        bool isVertical, int index, ListView.AnchorPosition anchor, double place)
     {
         var list = MakeList(isVertical, 20);
 
@@ -136,7 +138,8 @@ public sealed class ListTests : InterfaceTest
     {
         var kind = isVertical ? "VerticalGridView: {topIndent" : "HorizontalListView: {leftIndent";
         var list = Build<ListView>(
-            $"{{{kind}: 0.5, space: 0.2, registerPressFromChildren: true}}, RectCollider: {{size: 6}}, children: {{Container: {{z: -1}}}}}}");
+            $"{{{kind}: 0.5, space: 0.2, registerPressFromChildren: true}}, "
+            + "RectCollider: {size: 6}, children: {Container: {z: -1}}}");
         for (var i = 0; i < count; i++)
             list.Add<Row, int>(i);
         return list;

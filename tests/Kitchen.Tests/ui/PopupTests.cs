@@ -76,7 +76,8 @@ public sealed class PopupTests : InterfaceTest
             Open<Soup>(Traced("second"));
 
         AssertTrace(
-            "first.Close", "Soup closed", "first.Closed", "second.Open", "Soup starts with a parameter", "second.Opened", "Soup opened");
+            "first.Close", "Soup closed", "first.Closed",
+            "second.Open", "Soup starts with a parameter", "second.Opened", "Soup opened");
         Assert.Equal(Vector2.Zero, _soup.Position2D);
     }
 

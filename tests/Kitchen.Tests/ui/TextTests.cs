@@ -77,7 +77,8 @@ public sealed class TextTests : InterfaceTest
     public void AGradientRunsAcrossAGlyphOnlyWhenItIsSmooth(GradientDirection direction, bool isSmooth, bool across, bool down)
     {
         var keys = new TextGradient { ColorKeys = [new(0, Color.Black), new(1, Color.White)] };
-        TextData.Instance.Gradients.Add(new GradientData { Name = "g", Gradient = keys, Direction = direction, SmoothGradient = isSmooth });
+        TextData.Instance.Gradients.Add(
+            new GradientData { Name = "g", Gradient = keys, Direction = direction, SmoothGradient = isSmooth });
 
         var colors = Show("<c=g>M").Glyphs[0].Colors;
 
@@ -106,7 +107,8 @@ public sealed class TextTests : InterfaceTest
         Assert.Equal(0.5, _text.FactorSize, 0.001);
 
         _text.Boundary = new Vector2(10, 6);
-        foreach (var (anchor, side) in new[] { (TextAnchor.UpperLeft, -1), (TextAnchor.MiddleCenter, 0), (TextAnchor.LowerRight, 1) })
+        (TextAnchor, int)[] sides = [(TextAnchor.UpperLeft, -1), (TextAnchor.MiddleCenter, 0), (TextAnchor.LowerRight, 1)];
+        foreach (var (anchor, side) in sides)
         {
             _text.TextAnchor = anchor;
             var offset = (_text.Boundary - natural) / 2 * new Vector2(side, -side);
@@ -170,8 +172,10 @@ public sealed class TextTests : InterfaceTest
     {
         string[] pieces =
         [
-            "<", ">", "=", " ", "  ", "\n", "\t", "\r", "\0", "word", "W", "`", "<b>", "</b>", "<i>", "<br>", "<q=Coin>", "<q=", "<c=",
-            "<c=0000>", "</c>", "<s=0>", "<s=-2>", "<size=1e38>", "<size=1e-40>", "<s=NaN>", "<s=999>", "</s>", "😀", "🇩", "🏽", "#",
+            "<", ">", "=", " ", "  ", "\n", "\t", "\r", "\0", "word", "W", "`",
+            "<b>", "</b>", "<i>", "<br>", "<q=Coin>", "<q=", "<c=",
+            "<c=0000>", "</c>", "<s=0>", "<s=-2>", "<size=1e38>", "<size=1e-40>", "<s=NaN>", "<s=999>", "</s>",
+            "😀", "🇩", "🏽", "#",
             "\u200D", "\uFE0F", "\u20E3", "\u0301", "\uD83D", "\uDE00", "字", "𠀀", "\u00A0",
         ];
         var random = new Random(5);

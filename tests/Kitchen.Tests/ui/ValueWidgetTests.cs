@@ -128,7 +128,8 @@ public sealed class ValueWidgetTests : InterfaceTest
     }
 
     private static Slider MakeSlider(int stops) =>
-        Build<Slider>($"{{at: [5, 3], Slider: {{anchorsCount: {stops}}}, RectCollider: {{size: [4, 1]}}, children: {{Caret: }}}}");
+        Build<Slider>(
+            $"{{at: [5, 3], Slider: {{anchorsCount: {stops}}}, RectCollider: {{size: [4, 1]}}, children: {{Caret: }}}}");
 
     private sealed class Pan : Control, IHoverable
     {
@@ -141,6 +142,7 @@ public sealed class ValueWidgetTests : InterfaceTest
 
     private sealed class Egg : DragElement
     {
-        protected override void OnDroppedOver(IHoverable? hoverable) => Trace.Add($"dropped on {hoverable?.GetType().Name ?? "nothing"}");
+        protected override void OnDroppedOver(IHoverable? hoverable) =>
+            Trace.Add($"dropped on {hoverable?.GetType().Name ?? "nothing"}");
     }
 }

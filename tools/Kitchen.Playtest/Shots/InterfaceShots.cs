@@ -16,6 +16,12 @@ internal sealed class InterfaceShots : IShotList
             PressPointer("Held");
             RunFor(0.2f);
         }),
+        new("ui/typing", () =>
+        {
+            ShowKit();
+            Click("Name");
+            TypeText("Zoë 🍅 Иванова");
+        }),
         Box("ui/dialog", () => MessageBoxManager.Open<Dialog>(new DialogData("Clear all your progress and start again?"))),
         Box("ui/monolog", () => MessageBoxManager.Open<Monolog>(new MonologData("Purchases are not available right now."))),
         Box("ui/notice", () => TutorialController.OpenMonolog(Notice, Vector3.Zero, fade: true, setTutorialLayer: false)),

@@ -2,7 +2,9 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Screens;
 
-/// <summary>A coloured veil over the whole screen, which swallows touches from the start of a fade in to the end of a fade out.</summary>
+/// <summary>
+/// A coloured veil over the whole screen, which swallows touches from the start of a fade in to the end of a fade out.
+/// </summary>
 public sealed class Fade : Element, IRecyclable
 {
     [Bind(".")] private SpriteRenderer _sprite = null!;

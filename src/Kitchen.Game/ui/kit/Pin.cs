@@ -2,7 +2,9 @@ using Kitchen.Foundation;
 
 namespace Kitchen.UI;
 
-/// <summary>Counts the node's position in its template from a point of the sprite on its parent, such as a panel's corner.</summary>
+/// <summary>
+/// Counts the node's position in its template from a point of the sprite on its parent, such as a panel's corner.
+/// </summary>
 public sealed class Pin : Component
 {
     private Vector2? _offset;

@@ -148,7 +148,8 @@ public abstract class LinearListView(Vector3 flow) : ListView
 
     private float LengthOf(Element element) => MathF.Abs(Along(element.Size.WithZ(0)));
 
-    private float PlaceOf(ListElement item) => Along(item == FloatingElement ? -FloatingElementPositionOffset : item.LocalPosition);
+    private float PlaceOf(ListElement item) =>
+        Along(item == FloatingElement ? -FloatingElementPositionOffset : item.LocalPosition);
 
     private float StartAfter(int index) => index < 0 ? AreaStart : PlaceOf(Items[index]) + LengthOf(Items[index]) / 2 + Space;
 

@@ -205,7 +205,8 @@ public abstract class ListView : Control
     }
 
     // In the container's own units, since a list is often filled while its popup is scaled down.
-    private void Float(ListElement element) => (FloatingElement, FloatingElementPositionOffset) = (element, -element.LocalPosition);
+    private void Float(ListElement element) =>
+        (FloatingElement, FloatingElementPositionOffset) = (element, -element.LocalPosition);
 
     private void ResetContainer() => Container.SetLocalPositionXY(0, 0).SetLocalScale(Vector3.One);
 

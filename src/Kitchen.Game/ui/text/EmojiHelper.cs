@@ -64,7 +64,8 @@ public static class EmojiHelper
     {
         var first = Rune.GetRuneAt(text, index);
         index += first.Utf16SequenceLength;
-        if (Rune.GetUnicodeCategory(first) is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.OtherNotAssigned)
+        var category = Rune.GetUnicodeCategory(first);
+        if (category is UnicodeCategory.Format or UnicodeCategory.Control or UnicodeCategory.OtherNotAssigned)
             return index;
 
         while (index < text.Length && Rune.TryGetRuneAt(text, index, out var mark) && IsMark(mark))

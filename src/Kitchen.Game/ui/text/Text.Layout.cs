@@ -41,7 +41,8 @@ public sealed partial class Text
     }
 
     /// <summary>The width and height of the laid-out block.</summary>
-    public Vector2 TextSize => new(MaxWidthLine, FactorSize * _scale * (InEms(_font?.LineHeight) + _lineSpacing * (_lineCount - 1)));
+    public Vector2 TextSize =>
+        new(MaxWidthLine, FactorSize * _scale * (InEms(_font?.LineHeight) + _lineSpacing * (_lineCount - 1)));
 
     /// <summary>The centre of the block, from the centre of the box.</summary>
     public Vector3 TextOffset => ((_boundary - TextSize) / 2 * AnchorSide).WithZ(0);
@@ -67,7 +68,8 @@ public sealed partial class Text
 
     private float InEms(int? fontPixels) => (float?)fontPixels / _font?.Size ?? 0;
 
-    private int GetFontSize(in TextInfo record) => _font is { IsDynamic: false } ? _font.Size : record.GlyphInfo?.Size ?? _quality;
+    private int GetFontSize(in TextInfo record) =>
+        _font is { IsDynamic: false } ? _font.Size : record.GlyphInfo?.Size ?? _quality;
 
     private void ProcessText(Font font)
     {

@@ -39,7 +39,10 @@ public sealed partial class Text
     /// <summary>The colour of a name in the text data, a hex code or a colour word; failing those, the text's own.</summary>
     public ColorData GetColor(string newColor) =>
         TextData.Instance.Colors.Find(entry => entry.Name == newColor)
-        ?? new ColorData { Color = ValidHexcode(newColor) ? HexToColor(newColor) : ColorWords.GetValueOrDefault(newColor, Color) };
+        ?? new ColorData
+        {
+            Color = ValidHexcode(newColor) ? HexToColor(newColor) : ColorWords.GetValueOrDefault(newColor, Color),
+        };
 
     public FontStyle AddStyle(FontStyle oldStyle, FontStyle newStyle) =>
         _font is { IsDynamic: true } ? oldStyle | newStyle : FontStyle.Normal;

@@ -1,6 +1,8 @@
 namespace Kitchen.UI;
 
-/// <summary>A popup whose content pops and fades in and out. Only what is active when it is created is faded, to alpha 1.</summary>
+/// <summary>
+/// A popup whose content pops and fades in and out. Only what is active when it is created is faded, to alpha 1.
+/// </summary>
 public abstract class AnimatedPopup : Popup
 {
     private PopAnimation _animation = null!;

@@ -22,14 +22,14 @@ public abstract class OverlayView : View
         _viewParam = param ?? _viewParam;
         Log.Guard(_viewParam?.Open);
         base.StartOpenAnimation(previousView, param);
-        Announce(Moment.OpenStart);
+        Log.Guard(() => Announce(Moment.OpenStart));
     }
 
     public sealed override void CompleteAnimationOpen()
     {
         Log.Guard(_viewParam?.Opened);
         base.CompleteAnimationOpen();
-        Announce(Moment.OpenComplete);
+        Log.Guard(() => Announce(Moment.OpenComplete));
     }
 
     public sealed override void StartCloseAnimation(View? nextView)
@@ -37,7 +37,7 @@ public abstract class OverlayView : View
         IsClosing = true;
         Log.Guard(_viewParam?.Close);
         base.StartCloseAnimation(nextView);
-        Announce(Moment.CloseStart);
+        Log.Guard(() => Announce(Moment.CloseStart));
     }
 
     public sealed override void CompleteAnimationClose()
@@ -46,7 +46,7 @@ public abstract class OverlayView : View
         var param = _viewParam;
         IsClosing = false;
         base.CompleteAnimationClose();
-        Announce(Moment.CloseComplete);
+        Log.Guard(() => Announce(Moment.CloseComplete));
         Log.Guard(param?.Closed);
         RunOnce(ref _afterClose);
     }

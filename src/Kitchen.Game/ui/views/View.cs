@@ -3,7 +3,9 @@ using Kitchen.Foundation;
 
 namespace Kitchen.UI;
 
-/// <summary>The base of pages, popups and message boxes: made once from a template, then opened and closed again and again.</summary>
+/// <summary>
+/// The base of pages, popups and message boxes: made once from a template, then opened and closed again and again.
+/// </summary>
 public abstract class View : Element
 {
     private static readonly HashSet<Type> Registered = [];
@@ -20,7 +22,9 @@ public abstract class View : Element
 
     public static bool IsRegistered(Type type) => Registered.Contains(type);
 
-    /// <summary>Makes the object of a template and parks it. It takes a frame, so that loading many keeps the screen alive.</summary>
+    /// <summary>
+    /// Makes the object of a template and parks it. It takes a frame, so that loading many keeps the screen alive.
+    /// </summary>
     public static async Routine<Node?> LoadObject(string path)
     {
         await Wait.NextFrame;

@@ -1,6 +1,8 @@
 namespace Kitchen.UI;
 
-/// <summary>The views of one kind: where their templates are, in load order, and the one instance of each that is loaded.</summary>
+/// <summary>
+/// The views of one kind: where their templates are, in load order, and the one instance of each that is loaded.
+/// </summary>
 /// <param name="kind">Names the kind in the log and is its folder under "UI/".</param>
 /// <param name="sceneName">Names the node that holds the views, which outlives every scene.</param>
 internal sealed class ViewRegistry<TView>(string kind, string sceneName)

@@ -3,7 +3,9 @@ using Kitchen.Foundation;
 
 namespace Kitchen.UI;
 
-/// <summary>A line that is typed into from a press until Enter, Escape or a touch on another control; Escape keeps the text.</summary>
+/// <summary>
+/// A line that is typed into from a press until Enter, Escape or a touch on another control; Escape keeps the text.
+/// </summary>
 public sealed class InputField : Control
 {
     [Setting] private float _caretTickTime = 0.3f;
