@@ -28,6 +28,7 @@ public static class Steps
         new MountStep(),
         new DataFitsItsClass(),
         new RigsHaveTheirClips(),
+        new LabelsHaveTheirTexts(),
 
         // Last, so that it covers every file.
         new ManifestStep(),

@@ -6,14 +6,14 @@ namespace Kitchen.Content;
 /// <summary>Joins the tables under <c>texts/</c> into the game's one, and holds them to the key list.</summary>
 public sealed class TextStep : IContentStep
 {
-    private const string Argument = "{0}";
+    public const string Argument = "{0}";
 
     // The families of keys that may go without a row.
     private static readonly string[] Unwritten = ["dialog_", "task_"];
 
     public void Run(ContentBuild build)
     {
-        var rows = new OrderedDictionary<string, TextRow>();
+        var rows = build.Shared<TextRows>();
         foreach (var source in build.Sources("texts", ".csv"))
         {
             build.Try(() =>
@@ -31,7 +31,7 @@ public sealed class TextStep : IContentStep
     }
 
     /// <summary>Checks the row of each key of a list, and gives those keys.</summary>
-    private static IEnumerable<string> CheckAgainst(SourceFile list, OrderedDictionary<string, TextRow> rows, ContentBuild build)
+    private static IEnumerable<string> CheckAgainst(SourceFile list, TextRows rows, ContentBuild build)
     {
         foreach (var (index, line) in File.ReadLines(list.FullPath).Select(line => line.Trim()).Index())
         {

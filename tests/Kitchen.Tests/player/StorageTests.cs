@@ -1,0 +1,112 @@
+using Kitchen.Player;
+
+namespace Kitchen.Tests.Player;
+
+public sealed class StorageTests : PlayerTest
+{
+    private static string PlayerFile => PlayerData.Instance.FilePath;
+
+    [Theory]
+    [InlineData("0801 1a09416c")] // cut inside the name
+    [InlineData("ffffffffffffffffffffff")]
+    [InlineData("40ffffffffffffffff7f")] // well-formed, but the countdown's start is no date
+    public void ADamagedSaveGivesANewPlayerAndIsKept(string hex)
+    {
+        File.WriteAllText(PlayerFile + ".damaged1", "an earlier mishap");
+        File.WriteAllBytes(PlayerFile, Hex(hex));
+
+        PlayerData.FakeSync();
+        PlayerData.Coins.Add(1);
+
+        Assert.Equal(101, PlayerData.Instance.Load()!.Coins.Value);
+        Assert.Equal(1, CountLogged("[Storage] Load data error: "));
+        Assert.Equal(Hex(hex), File.ReadAllBytes(PlayerFile + ".damaged2"));
+        Assert.Equal("an earlier mishap", File.ReadAllText(PlayerFile + ".damaged1"));
+    }
+
+    [Fact]
+    public void ASaveCutAtAnyByteStillStartsTheGame()
+    {
+        PlayerData.FakeSync();
+        PlayerData.Story.CompleteStage("d1_t1", 2);
+        PlayerData.Location.SetCustomization("bench", 1, isPremium: true);
+        var whole = File.ReadAllBytes(PlayerFile);
+
+        for (var length = 0; length < whole.Length; length++)
+        {
+            File.WriteAllBytes(PlayerFile, whole[..length]);
+            PlayerData.Instance.Data = null;
+            PlayerData.FireSyncEvents();
+            Assert.Equal((100, 5), (PlayerData.Coins.Count, PlayerData.Lives.Count));
+        }
+    }
+
+    [Fact]
+    public void ASaveThatDoesNotFinishLeavesTheOldRecord()
+    {
+        PlayerData.Coins.Add(5);
+        var draft = Directory.CreateDirectory(PlayerFile + ".tmp");
+
+        Assert.NotNull(Record.Exception(() => PlayerData.Coins.Add(20)));
+        Assert.Equal(125, PlayerData.Coins.Count);
+
+        draft.Delete();
+        File.WriteAllBytes(draft.FullName, Hex("0802 22"));
+        Reopen(() =>
+        {
+            Assert.Equal(105, PlayerData.Coins.Count);
+            PlayerData.Coins.Add(1);
+            Assert.Equal([PlayerFile], Directory.GetFiles(Storage.StoragePath));
+        });
+    }
+
+    [Fact]
+    public void TheWipeTakesSavesAndPreferencesAndNothingElse()
+    {
+        var elsewhere = Directory.CreateDirectory(Path.Combine(Application.DataRoot, "elsewhere")).FullName;
+        File.WriteAllText(Path.Combine(elsewhere, "precious"), "");
+        if (!OperatingSystem.IsWindows())
+            Directory.CreateSymbolicLink(Storage.GetFilePath("link"), elsewhere);
+        PlayerData.Coins.Add(5);
+        Preferences.SetInt("Reset", 1);
+
+        Reopen(() =>
+        {
+            // Gaining focus must not read the record that is about to be wiped.
+            SetFocus(false);
+            SetFocus(true);
+            Storage.DeleteAll();
+
+            Assert.Equal(100, PlayerData.Coins.Count);
+            Assert.False(Preferences.HasKey("Reset"));
+            Assert.Empty(Directory.GetFileSystemEntries(Storage.StoragePath));
+            Assert.NotEmpty(Directory.GetFiles(elsewhere));
+            Assert.NotEmpty(Directory.GetFiles(Application.ServicesFolder));
+        });
+    }
+
+    [Fact]
+    public void SwitchesAnnounceThenStoreAndAnOddValueReadsAsOff()
+    {
+        Preferences.SetInt("IsMusicOn", 2);
+        Settings.Initialize();
+        var heard = new List<string>();
+        Settings.OptionChanged += (option, isOn) => heard.Add($"{option} {isOn} {Preferences.GetInt("IsSoundOn")}");
+
+        Settings.Sound.ChangeState();
+        Settings.NewsNotifications.IsOn = true;
+
+        Assert.Equal(["SOUND False 1", "NEWS_NOTIFICATIONS True 0"], heard);
+        Assert.Equal((false, "0"), (Settings.Music.IsOn, Preferences.GetString("IsMusicOn")));
+    }
+
+    [Fact]
+    public void TheLastLoginIsKeptAsInvariantText()
+    {
+        Assert.Equal(0, DataManager.IntervalBetweenLogins);
+        DataManager.LastLoginTime = Time.Now;
+
+        Assert.Equal("03/01/2027 12:00:00", Preferences.GetString("LastLoginTime"));
+        Reopen(() => Assert.Equal(90, DataManager.IntervalBetweenLogins), after: TimeSpan.FromMinutes(90));
+    }
+}
