@@ -44,7 +44,8 @@ public sealed class LoopbackServer : IDisposable
             head.Add(line);
 
         var body = new char[int.Parse(head.Find(line => line.StartsWith("Content-Length:"))?.Split(':')[1] ?? "0")];
-        await reader.ReadBlockAsync(body);
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
         Requests.Enqueue((string.Join('\n', head), Encoding.UTF8.GetString(Encoding.Latin1.GetBytes(body))));
 
         if (Reply is { } reply)

@@ -1,6 +1,7 @@
 using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.Services;
+using Kitchen.UI;
 
 namespace Kitchen.Tests.Online;
 
@@ -66,14 +67,21 @@ public sealed class StartUpTests : OnlineTest
     }
 
     [Fact]
-    public void AFirstStartWithTheBackendDownRetriesAndThenRecordsTheVersions()
+    public void AFirstStartWithTheBackendDownRetriesOnEachClickAndThenRecordsTheVersions()
     {
+        InterfaceStage.SetUp();
         LocalServices.Backend.IsReachable = false;
         var login = Backend.Authenticate();
-        RunFor(3);
-        Assert.False(login.IsCompleted);
 
-        LocalServices.Backend.IsReachable = true;
+        // The ordinary attempt and the first forced one come before the first notice.
+        for (var attempts = 2; attempts <= 3; attempts++)
+        {
+            RunFor(3);
+            Assert.Equal((attempts, false), (CountLogged("Authentication to backend failed"), BaseMessageBox.IsQueueEmpty));
+            LocalServices.Backend.IsReachable = attempts == 3;
+            Click(new Vector2(100, 100));
+        }
+
         Await(login);
 
         Assert.True(DataVersionManager.IsBankDataVersionExists && DataVersionManager.IsCoreLevelsVersionExists);
@@ -151,7 +159,7 @@ public sealed class StartUpTests : OnlineTest
 
     [Theory]
     [InlineData("Windows 10.0.22631", -3.5, "WINDOWS 10.0.22631 -03")]
-    [InlineData("Mac OS X 14.2", 5.5, "OSX 14.2 +05")]
+    [InlineData("macOS 14.2", 5.5, "OSX 14.2 +05")]
     [InlineData("iPhone OS 12.1", -0.5, "IOS 12.1 +00")]
     [InlineData("Android OS 9 / API-28", 0, "ANDROID 9 +00")]
     [InlineData("Linux", 12, "UNKNOWN  +12")]

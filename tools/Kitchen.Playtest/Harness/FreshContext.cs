@@ -13,7 +13,7 @@ internal sealed class FreshContext() : AssemblyLoadContext("Fresh game")
     public void Invoke(Delegate original, params object?[] arguments) =>
         Copy(original.Method).Invoke(CopyTarget(original.Target), BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
-    /// <summary>Copies a lambda with the numbers, texts and enumerations it captured; game objects become null.</summary>
+    /// <summary>Copies a lambda with the numbers, texts, enumerations and actions it captured; game objects become null.</summary>
     public Action Copy(Action original) => Copy(original.Method).CreateDelegate<Action>(CopyTarget(original.Target));
 
     protected override Assembly? Load(AssemblyName name) =>
@@ -37,7 +37,8 @@ internal sealed class FreshContext() : AssemblyLoadContext("Fresh game")
         var copy = RuntimeHelpers.GetUninitializedObject(Copy(target.GetType()));
         foreach (var field in target.GetType().GetFields(Fields))
         {
-            var value = field.GetValue(target);
+            // The compiler caches a scope's lambdas in the scope itself; the copy makes its own.
+            var value = field.Name.StartsWith("<>9") ? null : field.GetValue(target);
             var isEnclosingScope = field.Name.StartsWith("CS$<>") || field.Name == "<>4__this";
             copy.GetType().GetField(field.Name, Fields)!.SetValue(copy, isEnclosingScope ? CopyTarget(value) : CopyValue(value));
         }
@@ -47,6 +48,7 @@ internal sealed class FreshContext() : AssemblyLoadContext("Fresh game")
 
     private object? CopyValue(object? value) => value switch
     {
+        Action action => Copy(action),
         null or Delegate => null,
         _ when !IsCopied(value.GetType()) => value,
         Enum => Enum.ToObject(Copy(value.GetType()), value),

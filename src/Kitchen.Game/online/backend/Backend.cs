@@ -1,5 +1,8 @@
 using Kitchen.Foundation;
+using Kitchen.Localization;
 using Kitchen.Player;
+using Kitchen.Tutorials;
+using Kitchen.UI;
 
 namespace Kitchen.Online;
 
@@ -78,7 +81,11 @@ public static class Backend
         }
     }
 
-    private static async Routine InitiateConnectionRetry() => await Wait.Seconds(1);
+    private static async Routine InitiateConnectionRetry()
+    {
+        TutorialController.OpenMonolog(Texts.Messages.InternetConnection, Vector3.Zero, useTouchArea: true, setTutorialLayer: false);
+        await Wait.Until(() => BaseMessageBox.IsQueueEmpty);
+    }
 
     private sealed class Connection : Component
     {

@@ -31,7 +31,7 @@ public static class Device
     public static string NameOfSystem(string description) => description switch
     {
         _ when description.Contains("Windows") => "WINDOWS",
-        _ when description.Contains("Mac OS X") => "OSX",
+        _ when description.Contains("Mac OS X") || description.Contains("macOS") => "OSX",
         _ when Regex.IsMatch(description.ToLowerInvariant(), "iphone|ios|apple") => "IOS",
         _ when description.Contains("Android") => "ANDROID",
         _ => "UNKNOWN",
