@@ -37,7 +37,8 @@ public sealed class SafeInt
     public static SafeInt operator *(SafeInt left, SafeInt right) => new(left.Value * right.Value);
 
     /// <summary>Truncates toward zero and wraps like the other operators; a divisor of 0 gives 0.</summary>
-    public static SafeInt operator /(SafeInt left, SafeInt right) => new(right.Value == 0 ? 0 : (int)((long)left.Value / right.Value));
+    public static SafeInt operator /(SafeInt left, SafeInt right) =>
+        new(right.Value == 0 ? 0 : (int)((long)left.Value / right.Value));
 
     public override string ToString() => Value.ToString(CultureInfo.InvariantCulture);
 

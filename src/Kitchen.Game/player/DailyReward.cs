@@ -1,6 +1,6 @@
 namespace Kitchen.Player;
 
-/// <summary>A cycle of seven rewards, one for each UTC day on which the player calls in. Skipped days do not restart it.</summary>
+/// <summary>A cycle of seven rewards, one for each UTC day that the player calls in. Skipped days do not restart it.</summary>
 public sealed class DailyReward : BaseDataManager<DailyRewardData>
 {
     private DailyReward()

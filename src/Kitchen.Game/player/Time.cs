@@ -2,7 +2,7 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Player;
 
-/// <summary>The game clock, in UTC: an anchor plus real time, so changing the device's clock during a run does not move it.</summary>
+/// <summary>The game clock, in UTC: an anchor plus real time, so resetting the device's clock does not move it.</summary>
 public static class Time
 {
     /// <summary>The backend's time once it has been reported, and until then the device's.</summary>

@@ -22,7 +22,8 @@ public static partial class Texts
 
     internal static string Read(string key) => LocalizedTexts.Document[key, LocalizedTexts.Language];
 
-    private static string Format(string key, object? argument) => string.Format(CultureInfo.InvariantCulture, Read(key), argument);
+    private static string Format(string key, object? argument) =>
+        string.Format(CultureInfo.InvariantCulture, Read(key), argument);
 
     /// <summary>The names of the shop's bundles, in shop order.</summary>
     public sealed class BundleNamesArray() : TextArray(

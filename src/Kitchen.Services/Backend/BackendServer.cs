@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Kitchen.Foundation;
 using Kitchen.Online;
@@ -27,7 +28,8 @@ public sealed class BackendServer
     {
         if (!_file.State.Accounts.TryGetValue(deviceId, out var account))
         {
-            account = _file.State.Accounts[deviceId] = new Account { UserId = RandomNumberGenerator.GetHexString(24, lowercase: true) };
+            account = new Account { UserId = RandomNumberGenerator.GetHexString(24, lowercase: true) };
+            _file.State.Accounts.Add(deviceId, account);
             _file.Save();
         }
 
@@ -60,7 +62,8 @@ public sealed class BackendServer
     private static int VersionOf(string tag)
     {
         var catalogue = PackagedStorage.Read(PackagedStorage.PathOf(tag)) ?? [];
-        return BitConverter.ToInt32(SHA256.HashData([.. catalogue, .. Encoding.UTF8.GetBytes(WebAddresses.Storage)])) & int.MaxValue | 1;
+        var digest = SHA256.HashData([.. catalogue, .. Encoding.UTF8.GetBytes(WebAddresses.Storage)]);
+        return (BitConverter.ToInt32(digest) & int.MaxValue) | 1;
     }
 
     private BackendResponse GetDataVersions() => Success(new()
@@ -121,7 +124,7 @@ public sealed class BackendServer
         }
 
         static BackendResponse List(OrderedDictionary<string, long> times) =>
-            Success(new() { ["Data"] = new JsonObject(times.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value))) });
+            Success(new() { ["Data"] = JsonSerializer.SerializeToNode(times) });
     }
 
     private BackendResponse Saved()

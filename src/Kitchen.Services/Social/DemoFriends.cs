@@ -2,7 +2,7 @@ using Kitchen.Online;
 
 namespace Kitchen.Services;
 
-/// <summary>The made-up friends of the local social network, who are generous with their lives and ask for one in return.</summary>
+/// <summary>The made-up friends of the local social network, who give lives freely and ask for one in return.</summary>
 public static class DemoFriends
 {
     private const float AnswerDelay = 30;

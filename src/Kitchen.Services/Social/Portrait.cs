@@ -36,7 +36,8 @@ internal static class Portrait
         Oval(canvas, Ink, 41, 58, 2.2f, 3);
         Oval(canvas, Ink, 59, 58, 2.2f, 3);
 
-        using var smile = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 2.4f, StrokeCap = SKStrokeCap.Round };
+        using var smile = new SKPaint { Color = Ink, IsAntialias = true, IsStroke = true, StrokeWidth = 2.4f };
+        smile.StrokeCap = SKStrokeCap.Round;
         canvas.DrawArc(new SKRect(41, 60, 59, 73), 25, 130, useCenter: false, smile);
         return new Texture(width, height, bitmap.Bytes);
     }
@@ -44,8 +45,8 @@ internal static class Portrait
     // Lit from the upper left and outlined in a darker shade of itself, like the rest of the game's art.
     private static void Oval(SKCanvas canvas, SKColor color, float x, float y, float radiusX, float radiusY)
     {
-        using var light = SKShader.CreateLinearGradient(
-            new SKPoint(x - radiusX, y - radiusY), new SKPoint(x + radiusX, y + radiusY), [color, Shade(color, 0.85f)], SKShaderTileMode.Clamp);
+        var (lit, shaded) = (new SKPoint(x - radiusX, y - radiusY), new SKPoint(x + radiusX, y + radiusY));
+        using var light = SKShader.CreateLinearGradient(lit, shaded, [color, Shade(color, 0.85f)], SKShaderTileMode.Clamp);
         using var fill = new SKPaint { Shader = light, IsAntialias = true };
         using var outline = new SKPaint { Color = Shade(color, 0.55f), IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f };
         canvas.DrawOval(x, y, radiusX, radiusY, fill);

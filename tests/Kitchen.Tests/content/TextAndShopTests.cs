@@ -76,11 +76,14 @@ public sealed class TextAndShopTests : CompilerTest
         AssertError($"shop/shop.yaml({line})", words);
     }
 
-    private static string Offers(string prefix) => string.Join(", ", Enumerable.Range(1, 5).Select(n => $"{{bundleId: {prefix}{n}}}"));
+    private static string Offers(string prefix) =>
+        string.Join(", ", Enumerable.Range(1, 5).Select(n => $"{{bundleId: {prefix}{n}}}"));
 
     private ContentBuild Build() =>
-        Compiler.Compile(Folders, new TextStep(), new ShopStep(), new TemplateStep(), new MountStep(), new LabelsHaveTheirTexts());
+        Compiler.Compile(
+            Folders, new TextStep(), new ShopStep(), new TemplateStep(), new MountStep(), new LabelsHaveTheirTexts());
 
     private void AssertError(string place, string words) => Assert.Contains(
-        Build().Errors.Select(error => error.ToString()), error => error.StartsWith($"content/{place}: ") && error.Contains(words));
+        Build().Errors.Select(error => error.ToString()),
+        error => error.StartsWith($"content/{place}: ") && error.Contains(words));
 }

@@ -18,7 +18,8 @@ public sealed class HttpTests : OnlineTest
     {
         var address = _server.Address;
         _server.Reply = Response(200, Shop);
-        File.WriteAllText(Path.Combine(Application.ServicesFolder, "settings.json"), $$"""{"storageAddress": "{{address}}/files/"}""");
+        var settings = Path.Combine(Application.ServicesFolder, "settings.json");
+        File.WriteAllText(settings, $$"""{"storageAddress": "{{address}}/files/"}""");
 
         Reconnect(() =>
         {
@@ -60,7 +61,8 @@ public sealed class HttpTests : OnlineTest
         Assert.Equal((2 * failedAttempts, 2), (CountLogged("[RestClient] GET failed."), CountLogged("[DataLoader] REST GET")));
         Assert.Equal(saved, SavedCatalogues());
 
-        static byte[] SavedCatalogues() => [.. File.ReadAllBytes(Bank.Instance.FilePath), .. File.ReadAllBytes(CoreLevelsData.Instance.FilePath)];
+        static byte[] SavedCatalogues() =>
+            [.. File.ReadAllBytes(Bank.Instance.FilePath), .. File.ReadAllBytes(CoreLevelsData.Instance.FilePath)];
     }
 
     [Fact]
@@ -79,7 +81,8 @@ public sealed class HttpTests : OnlineTest
         Assert.Equal(
             $$"""
             {"streams": [{"labels": "{type=\"Log\", app=\"Saffrona's Kitchen\", build=\"{{Kitchen.Online.Version.BuildNumber}}\",
-             environment=\"stage\", username=\"\", id=\"\"}","entries": [{"ts": "2027-03-01T12:00:00.25000-03:30", "line": "héllo "}]}]}
+             environment=\"stage\", username=\"\", id=\"\"}",
+            "entries": [{"ts": "2027-03-01T12:00:00.25000-03:30", "line": "héllo "}]}]}
             """.ReplaceLineEndings(""),
             body);
         Assert.Equal(0, CountLogged("[Storage]"));

@@ -25,7 +25,10 @@ public sealed class LoopbackServer : IDisposable
     public ConcurrentQueue<(string Head, string Body)> Requests { get; } = [];
 
     public static byte[] Response(int status, byte[] body) =>
-        [.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"), .. body];
+    [
+        .. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"),
+        .. body,
+    ];
 
     public void Dispose() => _listener.Dispose();
 

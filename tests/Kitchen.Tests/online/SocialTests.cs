@@ -20,7 +20,8 @@ public sealed class SocialTests : OnlineTest
         var me = ConnectToFriends();
         var bea = SecondDevice();
         var told = new List<string?>();
-        bea.ScriptMessageReceived += message => told.Add($"{message["data"].GetText("Type")} {message["data"].GetText("FacebookId")}");
+        bea.ScriptMessageReceived += message =>
+            told.Add($"{message["data"].GetText("Type")} {message["data"].GetText("FacebookId")}");
 
         Assert.True(Await(FriendsManager.RequestLives([Bea])).IsSucceeded);
         Assert.Contains(me, Ask(bea, new("LivesSharing_getLivesRequests")).ScriptData!.ToJsonString());

@@ -153,7 +153,9 @@ public sealed class StartUpTests : OnlineTest
         LocalServices.Push.RequestToken();
         RunFrames(3);
 
-        Assert.Equal([new("FCM", tokens[1]), new("FCM", tokens[1]), new("FCM", tokens[2])], registered.OfType<PushRegistrationRequest>());
+        Assert.Equal(
+            [new("FCM", tokens[1]), new("FCM", tokens[1]), new("FCM", tokens[2])],
+            registered.OfType<PushRegistrationRequest>());
         Assert.Equal((3, 0), (CountLogged("Successfully registered"), tokens.Sum(CountLogged)));
     }
 
@@ -164,5 +166,6 @@ public sealed class StartUpTests : OnlineTest
     [InlineData("Android OS 9 / API-28", 0, "ANDROID 9 +00")]
     [InlineData("Linux", 12, "UNKNOWN  +12")]
     public void DeviceFactsTakeTheirReportedForm(string system, double hours, string expected) => Assert.Equal(
-        expected, $"{Device.NameOfSystem(system)} {Device.VersionOfSystem(system)} {Device.FormatOffset(TimeSpan.FromHours(hours))}");
+        expected,
+        $"{Device.NameOfSystem(system)} {Device.VersionOfSystem(system)} {Device.FormatOffset(TimeSpan.FromHours(hours))}");
 }

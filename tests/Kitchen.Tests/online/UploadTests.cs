@@ -42,16 +42,20 @@ public sealed class UploadTests : OnlineTest
             Assert.Equal(
                 $$$"""
                 {"Version":1,"Name":"Zoë","Coins":{{{five}}},"Cash":{{{five}}},"Stars":{{{five}}},"Lives":{{{five}}},
-                "LifeCountdownTimestamp":0,"Segment":0,"Boosters":[{"Type":2,"Powerup":{"IsUnlocked":true,"Count":0}}],"Bonuses":[],
-                "CurrentLevelNumber":0,"Winstreak":-3,"LevelProgress":[],"CompletedTutorials":[0,2],"CurrentLocationId":0,
-                "LocationsProgress":[],"LocationStory":[],"DurationEndlessLives":-1}
+                "LifeCountdownTimestamp":0,"Segment":0,"Boosters":[{"Type":2,"Powerup":{"IsUnlocked":true,"Count":0}}],
+                "Bonuses":[],"CurrentLevelNumber":0,"Winstreak":-3,"LevelProgress":[],"CompletedTutorials":[0,2],
+                "CurrentLocationId":0,"LocationsProgress":[],"LocationStory":[],"DurationEndlessLives":-1}
                 """.ReplaceLineEndings(""),
                 Encryptor.Decrypt(Account.PlayerData!));
             Assert.Equal(5, Encryptor.Decrypt<PlayerData.Model>(Account.PlayerData!)!.Coins.Value);
 
             var details = JsonNode.Parse(Encryptor.Decrypt(Account.PlayerDetails!))!.AsObject();
-            Assert.Equal(["AppVersion", "BuildNumber", "DeviceId", "GooglePlayId", "GameCenterId", "DeltaDnaId"], details.Select(e => e.Key));
-            Assert.Equal((Device.Id, "", ""), (details.GetText("DeviceId"), details.GetText("GooglePlayId"), details.GetText("GameCenterId")));
+            Assert.Equal(
+                ["AppVersion", "BuildNumber", "DeviceId", "GooglePlayId", "GameCenterId", "DeltaDnaId"],
+                details.Select(entry => entry.Key));
+            Assert.Equal(
+                (Device.Id, "", ""),
+                (details.GetText("DeviceId"), details.GetText("GooglePlayId"), details.GetText("GameCenterId")));
         });
     }
 

@@ -21,7 +21,8 @@ public abstract class PlayerTest : EngineTest
         after,
         killed: true);
 
-    protected static void SetLevels(int count) => CoreLevelsData.Sync([.. Enumerable.Repeat(new CoreLevelsData.LevelData(), count)]);
+    protected static void SetLevels(int count) =>
+        CoreLevelsData.Sync([.. Enumerable.Repeat(new CoreLevelsData.LevelData(), count)]);
 
     protected static byte[] Hex(string text) => Convert.FromHexString(string.Concat(text.Where(char.IsAsciiHexDigit)));
 

@@ -25,7 +25,8 @@ public sealed class ProgressTests : PlayerTest
 
         Assert.Equal(["Hammer 5", "BombSauce 19", "Glove 37", "Whisk 57", "LavaSauce 63", "Burner 82", "ComboSauce 91"], _heard);
         Reopen(() => Assert.Equal(
-            (155, 5, 1), (PlayerData.Core.CurrentLevelNumber, PlayerData.Lives.Count, PlayerData.Core.GetLevelProgress(154).Attempts)));
+            (155, 5, 1),
+            (PlayerData.Core.CurrentLevelNumber, PlayerData.Lives.Count, PlayerData.Core.GetLevelProgress(154).Attempts)));
     }
 
     [Fact]
@@ -92,7 +93,8 @@ public sealed class ProgressTests : PlayerTest
     [Fact]
     public void GiftsAreClaimedInOrderAndOnlyOnce()
     {
-        GiftsManager.Sync([new() { Rewards = [new(RewardType.Coin, 50), new(RewardType.Hammer, 2)] }, new() { Reason = "Second" }]);
+        GiftsManager.Sync([new() { Rewards = [new(RewardType.Coin, 50), new(RewardType.Hammer, 2)] }]);
+        GiftsManager.Sync([new() { Reason = "Second" }]);
 
         GiftsManager.Claim();
 
@@ -152,7 +154,8 @@ public sealed class ProgressTests : PlayerTest
         PlayerData.Story.SetNextDay();
         Reopen(() =>
         {
-            Assert.Equal((2, 0, true), (PlayerData.Story.CurrentDay, PlayerData.Story.GetCompletedTasksCount(), PlayerData.Story.IsOpenZone(4)));
+            Assert.Equal((2, 0), (PlayerData.Story.CurrentDay, PlayerData.Story.GetCompletedTasksCount()));
+            Assert.True(PlayerData.Story.IsOpenZone(4));
             PlayerData.Story.SetCurrentLocationId(LocationId.USA);
             Assert.Equal((1, false), (PlayerData.Story.CurrentDay, PlayerData.Story.IsOpenZone(4)));
         });

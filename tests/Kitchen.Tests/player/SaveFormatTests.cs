@@ -62,7 +62,8 @@ public sealed class SaveFormatTests : PlayerTest
             LevelProgress = [new(), new() { Attempts = 2, PrestigeGoalAchieved = true }],
             CompletedTutorials = [0, 25],
             CurrentLocationId = LocationId.France,
-            LocationsProgress = [new() { LocationProgressData = new() { Objects = [new() { ObjectId = "a", LocationProgressData = bench }] } }],
+            LocationsProgress =
+                [new() { LocationProgressData = new() { Objects = [new() { ObjectId = "a", LocationProgressData = bench }] } }],
             LocationStory = [new() { LocationId = LocationId.France, Data = story }],
         };
 
@@ -138,7 +139,8 @@ public sealed class SaveFormatTests : PlayerTest
             CoinPacks = [new() { BundleId = "c", Count = 500 }],
             Boosters = [new() { Price = 1, Count = 2 }],
             Bonuses = [new()],
-            SpecialOffers = [new() { BundleId = "s", CoinsCount = 2, WhiskCount = 8, BurnerCount = 9, UnlimitedLivesDuration = 10 }],
+            SpecialOffers =
+                [new() { BundleId = "s", CoinsCount = 2, WhiskCount = 8, BurnerCount = 9, UnlimitedLivesDuration = 10 }],
             ReplayData = [new() { Price = 1, BombSauceCount = 2, SecretSauceCount = 3, LavaSauceCount = 4, ComboSauceCount = 5 }],
             LevelCompletionData = new() { BaseCoinsRewardEasyLevel = 1, BaseCoinsRewardHardLevel = 2, BaseCoinsRewardMove = 3 },
         };
@@ -162,7 +164,8 @@ public sealed class SaveFormatTests : PlayerTest
         };
 
         AssertFormat(new DailyRewardData(), "1204-0801-100f");
-        AssertFormat(new DailyRewardData { RewardIndex = 2, LastRewardReceivedTime = thirdDay, IsUnlocked = true }, "0802 12020806 1801");
+        AssertFormat(
+            new DailyRewardData { RewardIndex = 2, LastRewardReceivedTime = thirdDay, IsUnlocked = true }, "0802 12020806 1801");
         AssertFormat(new DataVersionManager.Model { BankDataVersion = 7, CoreLevelsVersion = 12 }, "0807 100c");
         AssertFormat(
             new GiftsManager.GiftsData { Gifts = [new() { Rewards = [new(RewardType.Hammer, 2)], Reason = "é" }] },

@@ -28,6 +28,8 @@ public sealed class StorageTests : PlayerTest
     public void ASaveCutAtAnyByteStillStartsTheGame()
     {
         PlayerData.FakeSync();
+        PlayerData.StoredData.CurrentLevelNumber = 30;
+        PlayerData.OnLevelStarted();
         PlayerData.Story.CompleteStage("d1_t1", 2);
         PlayerData.Location.SetCustomization("bench", 1, isPremium: true);
         var whole = File.ReadAllBytes(PlayerFile);
@@ -38,6 +40,7 @@ public sealed class StorageTests : PlayerTest
             PlayerData.Instance.Data = null;
             PlayerData.FireSyncEvents();
             Assert.Equal((100, 5), (PlayerData.Coins.Count, PlayerData.Lives.Count));
+            Assert.Equal(PlayerData.Core.CurrentLevelNumber == 30, CoreLevelsData.HasPrestigeLevel);
         }
     }
 

@@ -79,6 +79,12 @@ public sealed class TimeTests : PlayerTest
     }
 
     [Fact]
+    public void ACountdownRoundsToTheMillisecondAndDropsLargerUnits() => Assert.Equal(
+        ["00:59", "01:00", "02:05", "01:01:01", "-01:-05"],
+        [59.4f.ToTimeFormat(false), 59.9996f.ToTimeFormat(false), 3725.ToTimeFormat(false), 90061.ToTimeFormat(true),
+            (-65).ToTimeFormat(false)]);
+
+    [Fact]
     public void LivesStopAtZero()
     {
         Lose(7);

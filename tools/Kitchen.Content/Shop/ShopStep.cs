@@ -48,7 +48,8 @@ public sealed class ShopStep : IContentStep
 
     private static bool FitsItsTile(Bank.BundleData bundle)
     {
-        byte[] items = [bundle.BombSauceCount, bundle.HammerCount, bundle.LavaSauceCount, bundle.ComboSauceCount, bundle.GloveCount];
+        byte[] items =
+            [bundle.BombSauceCount, bundle.HammerCount, bundle.LavaSauceCount, bundle.ComboSauceCount, bundle.GloveCount];
         var kinds = items.Count(count => count > 0);
         return kinds <= 1 || items.Take(kinds).All(count => count > 0);
     }

@@ -5,7 +5,7 @@ namespace Kitchen.Content;
 /// <summary>One key with its texts, and where it is written.</summary>
 public sealed record TextRow(string Key, Dictionary<LanguageId, string> Texts, string File, int Line)
 {
-    /// <summary>Reads a table: a header of two free cells and the languages, then rows of a note, the key and its texts.</summary>
+    /// <summary>Reads a table: a header of two free cells and the languages, then rows of note, key and texts.</summary>
     public static IEnumerable<TextRow> ReadTable(SourceFile source)
     {
         using var reader = new CsvReader(System.IO.File.OpenRead(source.FullPath), EmptyLineBehavior.Ignore);
@@ -13,7 +13,9 @@ public sealed record TextRow(string Key, Dictionary<LanguageId, string> Texts, s
         reader.ReadRow(cells);
         var columns = cells.Count;
         var languages = cells.Skip(LocalizationDocument.FirstLanguageColumn)
-            .Select(name => Enum.TryParse<LanguageId>(name, ignoreCase: true, out var id) ? id : throw Fault($"'{name}' is no language"))
+            .Select(name => Enum.TryParse<LanguageId>(name, ignoreCase: true, out var id)
+                ? id
+                : throw Fault($"'{name}' is no language"))
             .ToList();
         if (!languages.Contains(LanguageId.English) || languages.Distinct().Count() < languages.Count)
             throw Fault("the header must name English, and no language twice");

@@ -25,7 +25,7 @@ public static class Backend
         FriendsManager = new FriendsManager();
     }
 
-    /// <summary>Logs in, announces the saved player and brings both catalogues up to date. It retries until it has them.</summary>
+    /// <summary>Logs in, announces the saved player and brings both catalogues up to date. It never gives up.</summary>
     public static async Routine Authenticate()
     {
         await GameServicesManager.Authenticate();
@@ -83,7 +83,8 @@ public static class Backend
 
     private static async Routine InitiateConnectionRetry()
     {
-        TutorialController.OpenMonolog(Texts.Messages.InternetConnection, Vector3.Zero, useTouchArea: true, setTutorialLayer: false);
+        TutorialController.OpenMonolog(
+            Texts.Messages.InternetConnection, Vector3.Zero, useTouchArea: true, setTutorialLayer: false);
         await Wait.Until(() => BaseMessageBox.IsQueueEmpty);
     }
 

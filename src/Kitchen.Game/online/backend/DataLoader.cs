@@ -58,7 +58,8 @@ public static class DataLoader
     }
 
     /// <summary>Where the file storage keeps a user's test level, or for no user the shared one.</summary>
-    public static string TestLevelPath(string userId) => $"/{Environment.Folder}/levels/test/testLevel{Uri.EscapeDataString(userId)}.bin";
+    public static string TestLevelPath(string userId) =>
+        $"/{Environment.Folder}/levels/test/testLevel{Uri.EscapeDataString(userId)}.bin";
 
     /// <summary>The download address for a tag; empty when the backend gives none.</summary>
     public static async Routine<string> GetUploadableUrl(string tag)

@@ -42,7 +42,8 @@ public static class LokiLogger
         ];
 
         // A value is a quoted string inside the label set, which in turn is one inside the document.
-        var labels = EscapeString("{" + string.Join(", ", pairs.Select(pair => $"{pair.Name}=\"{EscapeString(pair.Value)}\"")) + "}");
+        var labelSet = string.Join(", ", pairs.Select(pair => $"{pair.Name}=\"{EscapeString(pair.Value)}\""));
+        var labels = EscapeString("{" + labelSet + "}");
         var now = TimeZoneInfo.ConvertTime(new DateTimeOffset(Application.UtcNow.Ticks, TimeSpan.Zero), Application.TimeZone);
         var line = EscapeString($"{message} {(type == LogType.Log ? "" : "Stacktrace:" + stackTrace)}");
         var entry = $$"""{"ts": "{{now:yyyy-MM-ddTHH:mm:ss.fffffzzz}}", "line": "{{line}}"}""";

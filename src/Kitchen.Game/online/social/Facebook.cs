@@ -4,7 +4,7 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Online;
 
-/// <summary>The player's login to the social network, with their profile, picture and friends. Every run starts logged out.</summary>
+/// <summary>The player's login to the social network, with their profile and friends. Every run starts logged out.</summary>
 public static class Facebook
 {
     private const int AvatarSize = 128;
@@ -48,7 +48,7 @@ public static class Facebook
         return Network.IsInitialized;
     }
 
-    /// <summary>Ends once the profile, picture and friends have loaded or failed to; only the login itself decides the result.</summary>
+    /// <summary>Also waits for the profile, picture and friends, though only the login decides the result.</summary>
     public static async Routine<bool> Login() => IsLoggedIn || (await Initialize() && await LoginWithReadPermissions());
 
     public static async Routine<bool> LoginWithReadPermissions()

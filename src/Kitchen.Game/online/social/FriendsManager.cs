@@ -3,7 +3,7 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Online;
 
-/// <summary>Asks for, sends and accepts lives through the backend. Every call needs both the social and the device login.</summary>
+/// <summary>Asks for, sends and accepts lives through the backend. It needs both the social and the device login.</summary>
 public sealed class FriendsManager
 {
     private const string Tag = "[Backend.FriendsManager]";
@@ -43,7 +43,8 @@ public sealed class FriendsManager
 
     public static bool IsBackendAuthenticated() => CheckLogin(AuthenticationManager.IsAuthenticated, "GameSparks");
 
-    public static void OnLifeRequestReceivedMessageReceived(JsonObject data) => Announce(data, "запросе на жизнь", LifeRequestReceived);
+    public static void OnLifeRequestReceivedMessageReceived(JsonObject data) =>
+        Announce(data, "запросе на жизнь", LifeRequestReceived);
 
     public static void OnLifeReceivedMessageReceived(JsonObject data) => Announce(data, "получении жизни", LifeReceived);
 

@@ -2,7 +2,7 @@ using Kitchen.Player;
 
 namespace Kitchen.Online;
 
-/// <summary>The player's side of sharing lives: the inbox, and the rule of one ask and one gift for each friend in 24 hours.</summary>
+/// <summary>The inbox of shared lives, and the rule of one ask and one gift for each friend in 24 hours.</summary>
 public sealed class ShareLives : BaseDataManager<ShareLivesData>
 {
     private static readonly TimeSpan Cooldown = TimeSpan.FromHours(24);
@@ -119,7 +119,8 @@ public sealed class ShareLives : BaseDataManager<ShareLivesData>
     private static bool HasCooledDown(List<UserLifeRequest> history, string userId) =>
         !history.Exists(entry => entry.UserId == userId && Time.Now - entry.CreatedTime < Cooldown);
 
-    private static IEnumerable<UserLifeRequest> AsOfNow(IEnumerable<string> ids) => ids.Select(id => new UserLifeRequest(id, Time.Now));
+    private static IEnumerable<UserLifeRequest> AsOfNow(IEnumerable<string> ids) =>
+        ids.Select(id => new UserLifeRequest(id, Time.Now));
 
     private static void Record(List<UserLifeRequest> history, IEnumerable<UserLifeRequest> entries)
     {

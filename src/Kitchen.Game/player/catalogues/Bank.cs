@@ -5,7 +5,8 @@ namespace Kitchen.Player;
 /// <summary>The shop catalogue: what everything costs and what a win pays.</summary>
 public sealed partial class Bank() : Catalogue<Bank, Bank.Model>("Bank")
 {
-    public static bool HasData => Instance.Data is { Bundles.Count: > 0, CoinPacks.Count: > 0, Boosters.Count: > 0, Bonuses.Count: > 0 };
+    public static bool HasData =>
+        Instance.Data is { Bundles.Count: > 0, CoinPacks.Count: > 0, Boosters.Count: > 0, Bonuses.Count: > 0 };
 
     public static List<BundleData> GetBundles() => Instance.Data.Bundles;
 

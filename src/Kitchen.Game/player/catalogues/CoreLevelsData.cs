@@ -47,7 +47,7 @@ public sealed partial class CoreLevelsData() : Catalogue<CoreLevelsData, List<Co
 
     private static IEnumerable<int> PrestigeLevels => Enumerable.Range(0, PlayerData.Core.CurrentLevelNumber)
         .Skip(FirstPrestigeLevel)
-        .Where(number => !PlayerData.Core.GetLevelProgress(number).PrestigeGoalAchieved);
+        .Where(number => PlayerData.StoredData.LevelProgress.ElementAtOrDefault(number) is not { PrestigeGoalAchieved: true });
 
     public static LevelData GetLevelData(int levelNumber) => Levels[levelNumber];
 

@@ -45,7 +45,7 @@ public sealed partial class PlayerData
         Core.IncreaseAttemptsCount();
     }
 
-    /// <summary>Gives the life back, records the prestige goal and, unless the level was a replay, moves on to the next.</summary>
+    /// <summary>Gives the life back, records the prestige goal and, unless this was a replay, moves on a level.</summary>
     public static void OnLevelCompleted() => CompleteLevel(false);
 
     /// <summary>For debugging: counts the current level as won.</summary>
@@ -120,7 +120,8 @@ public sealed partial class PlayerData
         public static void IncreaseAttemptsCount() => GetLevelProgress(CurrentLevelNumber).Attempts++;
 
         /// <summary>Marks the selected level, which in a replay is an earlier one.</summary>
-        public static void CompletePrestigeGoal() => GetLevelProgress(CoreLevelsData.SelectedLevelNumber).PrestigeGoalAchieved = true;
+        public static void CompletePrestigeGoal() =>
+            GetLevelProgress(CoreLevelsData.SelectedLevelNumber).PrestigeGoalAchieved = true;
 
         public static void OnCurrentLevelNumberChanged() => CurrentLevelNumberChanged?.Invoke(CurrentLevelNumber);
 

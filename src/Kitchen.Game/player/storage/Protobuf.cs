@@ -12,7 +12,7 @@ public static class Protobuf
         return stream.ToArray();
     }
 
-    /// <summary>Reads the fields over a new record. Throws, with an error of any type, on bytes that are no such record.</summary>
+    /// <summary>Reads the fields over a new record. Bytes that are no such record may throw any type of error.</summary>
     public static T Decode<T>(byte[] bytes)
         where T : class, new() => Serializer.Deserialize(bytes.AsSpan(), new T());
 }

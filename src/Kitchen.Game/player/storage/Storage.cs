@@ -12,7 +12,7 @@ public static class Storage
     /// <summary>Replaces the file in one step: whenever the process dies, the old record or the new one is left.</summary>
     public static void Save<T>(T data, string filePath) => AtomicFile.Write(GetFilePath(filePath), Protobuf.Encode(data));
 
-    /// <summary>The file's record; null when there is no file or it is damaged. A damaged file is kept under another name.</summary>
+    /// <summary>The file's record; null when it is missing or damaged. A damaged file is kept under another name.</summary>
     public static T? Load<T>(string filePath)
         where T : class, new()
     {
