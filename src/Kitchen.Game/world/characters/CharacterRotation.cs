@@ -1,6 +1,6 @@
 namespace Kitchen.World;
 
-/// <summary>The way a character faces, as the camera sees it. Story files store the values.</summary>
+/// <summary>The way a character faces, as the player sees it.</summary>
 public enum CharacterRotation
 {
     FrontLeft,
