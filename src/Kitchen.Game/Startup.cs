@@ -1,4 +1,5 @@
 using Kitchen.Boards;
+using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Online;
 using Kitchen.Player;
@@ -52,6 +53,7 @@ public static class Startup
         DestroyAnimationManager.Init();
         SequenceManager.Initialize();
         HintManager.Initialize();
+        BonusManager.Initialize();
 
         // Last, so that the board's own managers hear of a level before the player's record moves on.
         PlayerData.Initialize();

@@ -1,3 +1,4 @@
+using Kitchen.Bonuses;
 using Kitchen.Foundation;
 
 namespace Kitchen.Boards;
@@ -47,7 +48,7 @@ public static partial class Board
 
     /// <summary>Whether no sauce is spawning, nothing falls, and no hit chip has yet to finish leaving.</summary>
     public static bool IsCalm =>
-        // JOIN(bonuses): !BonusManager.IsAnimationInProgress &&
+        !BonusManager.IsAnimationInProgress &&
         !FallManager.IsAnimationInProgress && DestroyAnimationManager.IsIdle;
 
     // JOIN(mechanics): TargetsManager.AreCompleted()

@@ -1,3 +1,4 @@
+using Kitchen.Bonuses;
 using Kitchen.Player;
 
 namespace Kitchen.Boards;
@@ -80,11 +81,10 @@ public static partial class Board
     {
         level.SlotsWithRandomColors.ForEach(cell => PlaceChip(new ColoredChip(cell, ColorsManager.Random)));
         level.ConcreteColors.ForEach(chip => PlaceChip(new ColoredChip(chip.Index, chip.Color)));
-        // JOIN(bonuses):
-        // level.BombSauce.ForEach(cell => PlaceChip(new BombSauceChip(cell)));
-        // level.SecretSauce.ForEach(cell => PlaceChip(new SecretSauceChip(cell)));
-        // level.LavaSauce.ForEach(cell => PlaceChip(new LavaSauceChip(cell)));
-        // level.ComboSauce.ForEach(cell => PlaceChip(new ComboSauceChip(cell)));
+        level.BombSauce.ForEach(cell => PlaceChip(new BombSauceChip(cell)));
+        level.SecretSauce.ForEach(cell => PlaceChip(new SecretSauceChip(cell)));
+        level.LavaSauce.ForEach(cell => PlaceChip(new LavaSauceChip(cell)));
+        level.ComboSauce.ForEach(cell => PlaceChip(new ComboSauceChip(cell)));
 
         // Then what is in the way.
         // JOIN(mechanics):

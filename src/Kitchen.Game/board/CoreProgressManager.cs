@@ -40,9 +40,8 @@ public static class CoreProgressManager
         Board.ChipDestroyAnimationCompleted += _ => Count(() => ChipsDestroyed++);
         Board.MoveCompleted += () => Count(() => MovesCompleted++);
         Board.LevelContinued += () => Count(() => ContinuesUsed++);
-        // JOIN(bonuses):
-        // BoostersManager.Used += _ => Count(() => BoostersUsed++);
-        // BonusManager.Spawned += _ => Count(() => BonusesSpawned++);
+        BoostersManager.Used += _ => Count(() => BoostersUsed++);
+        BonusManager.Spawned += _ => Count(() => BonusesSpawned++);
         ShuffleManager.Shuffled += () => Count(() => BoardShuffled++);
         SequenceManager.Succeeded += cells => Count(() => LongestChain = Math.Max(LongestChain, (byte)cells.Count));
         // JOIN(mechanics): Customer.ServedStatic += customer => Count(() => ServedCustomers.Add(customer.Emotion));

@@ -31,7 +31,7 @@ public sealed class StartingSauces(CoreLevelsData.LevelData level)
             {
                 if (places.HasPossibleIndexForBonus(out var cell))
                 {
-                    // JOIN(bonuses): BonusManager.AddCreationParams(new BonusCreationParams(sauce, cell));
+                    BonusManager.AddCreationParams(new BonusCreationParams(sauce, cell));
                 }
             }
 

@@ -31,7 +31,7 @@ public static partial class SequenceManager
 
     private static void CompleteSequence(List<byte> cells)
     {
-        // JOIN(bonuses): BonusManager.StopBonusHintAnimation(cells);
+        BonusManager.StopBonusHintAnimation(cells);
         if (PredefinedIndices is { } prescribed)
         {
             Judge(cells, cells.HasEqualElements(prescribed));
@@ -71,9 +71,8 @@ public static partial class SequenceManager
     private static void OnSequenceSucceeded(List<byte> cells)
     {
         var bonus = GetEarnedBonus(cells.Count);
-        // JOIN(bonuses):
-        // if (bonus is { } type)
-        //     BonusManager.AddCreationParams(new BonusCreationParams(type, cells[^1]));
+        if (bonus is { } type)
+            BonusManager.AddCreationParams(new BonusCreationParams(type, cells[^1]));
         Board.SetInputState(false, InputChangingReason.HitStarted);
 
         var gathering = Tween.Sequence().Tag(Board.Session);
@@ -95,7 +94,7 @@ public static partial class SequenceManager
         var hasColor = _isColorSelected;
         UnselectColor();
         HitManager.HitSequence(cells, HitSource.Sequence, hasColor, _sequenceColor);
-        // JOIN(bonuses): BonusManager.PlayAnimation();
+        BonusManager.PlayAnimation();
         FallManager.Fall();
     }
 }

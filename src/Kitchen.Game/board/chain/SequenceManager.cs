@@ -51,7 +51,7 @@ public static partial class SequenceManager
             return;
 
         ForgetAllConnections();
-        // JOIN(bonuses): BonusManager.StopBonusHintAnimation([]);
+        BonusManager.StopBonusHintAnimation([]);
         UnselectColor();
         Dropped?.Invoke();
     }
@@ -151,7 +151,7 @@ public static partial class SequenceManager
 
         ((ISelectable)link.Chip).OnSelected();
         Board.GetSlot(link.To).View.OnSelected();
-        // JOIN(bonuses): BonusManager.ShowSequenceBonusHint(Indices, _isColorSelected, _sequenceColor);
+        BonusManager.ShowSequenceBonusHint(Indices, _isColorSelected, _sequenceColor);
         Updated?.Invoke(Indices);
         Added?.Invoke(Indices);
         RequestHapticFeedback();
@@ -184,7 +184,7 @@ public static partial class SequenceManager
         link.ConnectorView?.Unload();
         Board.GetSlot(link.To).View.OnUnselected();
         Indices.Remove(link.To);
-        // JOIN(bonuses): BonusManager.ShowSequenceBonusHint(Indices, _isColorSelected, _sequenceColor);
+        BonusManager.ShowSequenceBonusHint(Indices, _isColorSelected, _sequenceColor);
         ConnectionForgotten?.Invoke(link);
     }
 

@@ -1,3 +1,4 @@
+using Kitchen.Bonuses;
 using Kitchen.Foundation;
 
 namespace Kitchen.Boards;
@@ -112,15 +113,14 @@ public sealed class ColoredChipView : SimpleChipView, IReleasable
     {
         await Wait.Seconds(delay);
         FadeInHighlightSprite(0.4f);
-        // JOIN(bonuses):
-        // var sparkle = Recycler.Get<SecretSauceChipAffectionFx>().SetParent(Node);
-        // sparkle.PlaySparkleAnimation(color);
+        var sparkle = Recycler.Get<SecretSauceChipAffectionFx>().SetParent(Node);
+        sparkle.PlaySparkleAnimation(color);
 
         var jiggle = StartJiggle();
         await Wait.Seconds(duration + 0.1f);
         jiggle.Kill();
         HideHighlightSprite();
-        // JOIN(bonuses): sparkle.PlayExplosionFxAnimation(color);
+        sparkle.PlayExplosionFxAnimation().Forget();
     }
 
     private Sequence StartJiggle()
