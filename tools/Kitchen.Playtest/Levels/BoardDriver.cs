@@ -27,6 +27,7 @@ public static class BoardDriver
     {
         BuildLevel(board, fields, marks);
         Await(Board.PlayFieldAppearAnimation());
+        Await(BonusManager.SpawnSelectedBonuses(0));
         Board.StartLevel();
         Board.SetInputState(true, InputChangingReason.LevelStarted);
         RunFor(WaveSeconds);
@@ -128,6 +129,8 @@ public static class BoardDriver
     private static Node OpenStage()
     {
         FxManager.Init();
+        Template.Load("Bonuses/SecretSauceMeter").Instantiate();
+        Template.Load("Bonuses/BoosterPanel").Instantiate();
         return Template.Load("Board/BoardView").Instantiate();
     }
 }

@@ -1,3 +1,6 @@
+using Kitchen.Boards;
+using Kitchen.Bonuses;
+
 namespace Kitchen.Foundation;
 
 public static partial class SoundManager
@@ -37,6 +40,20 @@ public static partial class SoundManager
     /// <summary>Sauces arriving on the board.</summary>
     public static class BonusSpawn
     {
+        /// <summary>A secret sauce has no such sound.</summary>
+        public static void PlayBonusSpawnedSound(Chip chip)
+        {
+            var sound = chip switch
+            {
+                BombSauceChip => SoundEvents.BoosterCreate1,
+                LavaSauceChip => SoundEvents.BoosterCreate2,
+                ComboSauceChip => SoundEvents.BoosterCreate3,
+                _ => null,
+            };
+            if (sound is not null)
+                Audio.PlayOneShot(sound);
+        }
+
         public static void PlayLevelCompletedBonusSpawnStartedSound() => Audio.PlayOneShot(SoundEvents.TurnsFly);
 
         public static void PlayLevelCompletedBonusSpawnCompletedSound() => Audio.PlayOneShot(SoundEvents.TurnsDrop);
