@@ -126,7 +126,7 @@ public static class Glove
 
     private static async Routine Perform()
     {
-        Tween.Timer(UndimDelay).Tag(Board.Session).OnComplete(Booster.Undim);
+        _ = Tween.Timer(UndimDelay).Tag(Board.Session).OnComplete(Booster.Undim);
         if (!await Booster.Animation.Play(ActionAnimationName))
             return;
 

@@ -74,11 +74,11 @@ public static class Hammer
     // Input returns with the end of the fall's move.
     private static async Routine Strike(byte cell, IHammerAffectable chip)
     {
-        Booster.Animation.Play(ActionAnimationName);
-        Booster.Container.TweenMoveXY(cell.GetSlotPosition(), MoveToTokenAnimationDuration).Ease(Ease.InSine).Tag(Board.Session);
+        _ = Booster.Animation.Play(ActionAnimationName);
+        _ = Booster.Container.TweenMoveXY(cell.GetSlotPosition(), MoveToTokenAnimationDuration).Ease(Ease.InSine).Tag(Board.Session);
         await Wait.RealSeconds(ImpactTime).InLevel();
 
-        _animationFx.Play(ActionAnimationName);
+        _ = _animationFx.Play(ActionAnimationName);
         ShockRing.Play(_blastWave, scale: 3.5f, growDuration: 0.65f, dissolveDuration: 0.35f);
         BoardView.PlayPunch();
         PushChipsAround(cell);
@@ -89,7 +89,7 @@ public static class Hammer
         FallManager.Fall();
         Used?.Invoke();
         await Booster.FlyOut();
-        _animationFx.Play(InitFxAnimationName);
+        _ = _animationFx.Play(InitFxAnimationName);
     }
 
     private static void PushChipsAround(byte centre)

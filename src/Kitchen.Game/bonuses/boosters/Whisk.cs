@@ -46,11 +46,11 @@ public static class Whisk
     private static async Routine Stir()
     {
         _container.SetLocalPositionZ(AimedBooster.FigureDepth);
-        _animation.TweenFade(1, AimedBooster.FadeInDuration).Tag(Board.Session);
-        Tween.Sequence().Tag(Board.Session).Ease(Ease.InOutSine).Delay(InBoardDelay)
+        _ = _animation.TweenFade(1, AimedBooster.FadeInDuration).Tag(Board.Session);
+        _ = Tween.Sequence().Tag(Board.Session).Ease(Ease.InOutSine).Delay(InBoardDelay)
             .Join(_container.TweenMoveXY(InBoardPosition, InBoardDuration))
             .Join(_container.TweenScaleXY(InBoardScale, InBoardDuration));
-        Tween.Sequence().Tag(Board.Session).Delay(OutBoardDelay)
+        _ = Tween.Sequence().Tag(Board.Session).Delay(OutBoardDelay)
             .Join(_container.TweenLocalMoveXY(Vector2.Zero, OutBoardDuration))
             .Join(_container.TweenScaleXY(1, OutBoardDuration))
             .Join(_animation.TweenFade(0, OutBoardDuration));

@@ -55,7 +55,7 @@ public static partial class BonusManager
         foreach (var (i, entry) in BonusesCreationParams.Index())
         {
             var flash = Tween.Timer(SelectedBonusFlashDuration).OnStart(() => Flash(entry.Index)).OnComplete(() => Land(entry));
-            show.Insert(delay + SelectedBonusInterval * i, flash);
+            _ = show.Insert(delay + SelectedBonusInterval * i, flash);
         }
 
         await show;
@@ -78,7 +78,7 @@ public static partial class BonusManager
         }
 
         var appearance = chip is SecretSauceChip secret ? secret.PlaySpawnFromIndicator() : chip.PlaySpawnBonusAnimation();
-        appearance.Tag(Board.Session).OnComplete(() => BonusesCreationParams.Remove(entry));
+        _ = appearance.Tag(Board.Session).OnComplete(() => BonusesCreationParams.Remove(entry));
         Spawned?.Invoke(chip);
         SoundManager.BonusSpawn.PlayBonusSpawnedSound(chip);
     }

@@ -53,11 +53,11 @@ public sealed class SecretSauceChipView : SauceChipView
 
         var loop = Animation.Loop(ActionLoop);
         loop.TimeScale = FirstLoopSpeed;
-        loop.OnComplete(() => loop.TimeScale = MathF.Min(1, loop.TimeScale + LoopSpeedUp));
+        _ = loop.OnComplete(() => loop.TimeScale = MathF.Min(1, loop.TimeScale + LoopSpeedUp));
         await Wait.Seconds(SecretSauceChip.SecretSauceSpawnDelay * affectedChips.Count).InLevel();
 
         await PlayToItsEnd(ActionFinish);
-        Animation.Play(Idle);
+        _ = Animation.Play(Idle);
         onComplete();
         Unload();
     }

@@ -84,17 +84,17 @@ public sealed partial class SecretSauceManager
 
     private async Routine PlayLoopAnimation()
     {
-        _animation.Play(Start);
+        _ = _animation.Play(Start);
         await Wait.Seconds(0.167f).InLevel();
-        _animation.Loop(Loop);
+        _ = _animation.Loop(Loop);
         await Wait.Seconds(0.667f).InLevel();
-        _animation.Play(Finish);
+        _ = _animation.Play(Finish);
     }
 
     private async Routine PlayActionAnimation()
     {
-        _animation.Play(Disappear);
+        _ = _animation.Play(Disappear);
         await Wait.Seconds(1).InLevel();
-        _animation.Play(Appear);
+        _ = _animation.Play(Appear);
     }
 }
