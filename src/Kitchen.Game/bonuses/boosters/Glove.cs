@@ -216,6 +216,6 @@ public static class Glove
 
     private static void SetLeftPanelDepth(float z)
     {
-        // JOIN(mechanics): TargetsManager.BoardContainer.SetLocalPositionZ(z);
+        // JOIN(rigs): TargetsManager.BoardContainer.SetLocalPositionZ(z);
     }
 }

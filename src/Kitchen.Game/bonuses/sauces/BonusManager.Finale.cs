@@ -16,6 +16,9 @@ public static partial class BonusManager
 
     private static Action? _levelCompletedActionCallback;
 
+    // JOIN(rigs): LimitationManager.MovesCount, and .OnStart(LimitationManager.Reduce) for each flight
+    private static int MovesLeft => 0;
+
     /// <summary>Sets off every sauce on the board and turns the spare moves into more, until neither is left.</summary>
     public static void PlayLevelCompletedAction(Action? onCompletedCallback)
     {
@@ -60,7 +63,7 @@ public static partial class BonusManager
     private static void AddLevelCompletedActionBonuses()
     {
         var candidates = GetUncoveredCells(chip => chip is ColoredChip).ToList();
-        for (var moves = Math.Min((int)LimitationManager.MovesCount, LevelCompletedActionBonusSpawnLimit); moves > 0 && candidates.Count > 0; moves--)
+        for (var moves = Math.Min(MovesLeft, LevelCompletedActionBonusSpawnLimit); moves > 0 && candidates.Count > 0; moves--)
         {
             var cell = candidates.Random();
             candidates.Remove(cell);
@@ -83,7 +86,6 @@ public static partial class BonusManager
         .Get<LevelCompletedActionBonusSpawnFx>()
         .SetParent(SpawnFxContainer)
         .PlayMoveToBoard(entry.Index.GetSlotPosition())
-        .OnStart(LimitationManager.Reduce)
         .OnStart(SoundManager.BonusSpawn.PlayLevelCompletedBonusSpawnStartedSound)
         .OnComplete(() => Land(entry));
 }

@@ -18,7 +18,7 @@ public static partial class BonusManager
     /// <summary>True while a sauce is queued or still appearing; the board is not calm meanwhile.</summary>
     public static bool IsAnimationInProgress => BonusesCreationParams.Count > 0;
 
-    // JOIN(mechanics): TargetsManager.BonusSpawnFxContainer
+    // JOIN(rigs): TargetsManager.BonusSpawnFxContainer
     private static Node SpawnFxContainer => BoardView.ComboSauceActionFxContainer;
 
     public static void Initialize()
