@@ -21,6 +21,8 @@ public abstract class FlyingSpark : LevelFx
             .OnStart(_flightFx.Play)
             .OnComplete(() =>
             {
+                // Its parent may move on or go back to the pool before the burst is over.
+                Parent = null;
                 _moveCompletedFx.Play();
                 Tween.Timer(lingering).Tag(Board.Session).OnComplete(Unload);
             });
