@@ -4,6 +4,7 @@ using Kitchen.Foundation;
 using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.UI;
+using Kitchen.World;
 
 namespace Kitchen;
 
@@ -44,6 +45,7 @@ public static class Startup
         SoundManager.Init();
         Settings.Initialize();
         Backend.Initialize();
+        PremiumCatalogManager.Initialize();
         ShareLives.Initialize();
         LocalNotificationsManager.Initialize();
 

@@ -1,3 +1,4 @@
+using Kitchen.Content.Locations;
 using Kitchen.Content.Sound;
 
 namespace Kitchen.Content;
@@ -9,6 +10,7 @@ public static class Steps
     public static IContentStep[] Sprites =>
     [
         new ArtStep(),
+        new LocationStep(),
     ];
 
     public static IContentStep[] All =>
@@ -28,6 +30,7 @@ public static class Steps
         new MountStep(),
         new DataFitsItsClass(),
         new RigsHaveTheirClips(),
+        new LocationsHaveTheirNames(),
         new LabelsHaveTheirTexts(),
 
         // Last, so that it covers every file.

@@ -1,6 +1,7 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
+using Kitchen.World;
 
 namespace Kitchen.Player;
 
@@ -46,6 +47,7 @@ public sealed partial class PlayerData : BaseDataManager<PlayerData.Model>
         Board.LevelLoaded += OnLevelLoaded;
         Board.LevelStarted += OnLevelStarted;
         Board.LevelCompleted += OnLevelCompleted;
+        CustomizationManager.Changed += Location.SetCustomization;
     }
 
     public static void SetName(string name, bool withSave = true)

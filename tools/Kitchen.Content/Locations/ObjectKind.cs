@@ -1,0 +1,155 @@
+using System.Text.Json;
+using Kitchen.Content.Props;
+using Kitchen.World;
+
+namespace Kitchen.Content.Locations;
+
+/// <summary>A recipe in one set of colours, turned one way: what is baked once and placed many times.</summary>
+internal sealed class ObjectKind(string id, Recipe recipe, Line use)
+{
+    /// <summary>How far people keep from furniture.</summary>
+    private const float Clearance = 0.075f;
+
+    private const float StripWidth = 0.1f;
+    private const float StripDepthStep = 0.09f;
+    private const int IconPixels = 192;
+    private const int MostInstancesPooled = 2;
+
+    private static readonly JsonSerializerOptions CacheFormat = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+
+    private BakedProp? _baked;
+
+    public string Id => id;
+
+    public Recipe Recipe => recipe;
+
+    public Line Use => use;
+
+    /// <summary>The other kinds that grow out of this one, row by row.</summary>
+    public List<List<(ObjectKind Kind, Spot Spot)>> Rows { get; } = [];
+
+    /// <summary>The atlas of its standing picture, unless the recipe names one.</summary>
+    public string Atlas { get; set; } = "";
+
+    /// <summary>The most of it that any one look shows.</summary>
+    public int MostShown { get; set; }
+
+    public bool IsBaked => _baked is not null;
+
+    public Bounds Bounds => Rows.SelectMany(row => row).Aggregate(
+        Baked.Bounds, (all, part) => all.Union(part.Kind.Bounds with { Center = part.Kind.Bounds.Center + part.Spot.Position }));
+
+    private BakedProp Baked => _baked ?? throw new InvalidOperationException($"'{id}' has not been baked.");
+
+    private string SpriteName => $"Object/{id}";
+
+    private string ShadowName => $"Object/{id}/Shadow";
+
+    public void Bake(ContentBuild build, RecipeBook book)
+    {
+        var baked = Cached(build, book, "prop", model => BakedProp.Bake(model, recipe));
+        var atlas = recipe.Layer == GroundLayer.Standing ? recipe.Atlas ?? Atlas : "ground";
+        build.Sprites.Add(baked.Body.ToSprite(SpriteName, $"world-{atlas}", recipe.Source));
+        if (baked.Shadow is { } shadow)
+            build.Sprites.Add(shadow.ToSprite(ShadowName, "world-ground", recipe.Source));
+        _baked = baked;
+    }
+
+    public void BakeIcon(ContentBuild build, RecipeBook book, string name)
+    {
+        const float pixelsPerUnit = SpriteSource.DefaultDensity * SpriteSource.DefaultPixelsPerUnit;
+        var parts = Rows.SelectMany(row => row).Select(part => (part.Kind, Offset: part.Spot.Position / BakedProp.RecipeUnit)).ToList();
+        var more = parts.ConvertAll(part => use.Reworded($"{part.Kind.Use.Text} {part.Offset.X} 0 {part.Offset.Z}"));
+        var key = Fingerprint.Of([IconPixels, .. parts.Select(part => (part.Offset, book.FingerprintOf(part.Kind.Recipe)))]);
+        var icon = Cached(build, book, key, model => BakedProp.Icon(model, IconPixels, pixelsPerUnit), more);
+        build.Sprites.Add(icon.ToSprite(name, "world-icons", recipe.Source));
+    }
+
+    public LocationObjectData Describe()
+    {
+        var isFlat = recipe.Layer != GroundLayer.Standing;
+        var pick = Bounds;
+        if (isFlat && Rows.Count == 0)
+        {
+            // Of flat things that overlap, the one drawn on top is picked.
+            var top = (recipe.Layer - GroundLayer.Grass) * 0.002f;
+            pick = Bounds.Between(pick.Min.WithY(0), pick.Max.WithY(top));
+        }
+
+        var grown = Rows.SelectMany((row, index) => row.SelectMany(part => part.Kind.Pieces(part.Spot.Position, index + 1)));
+        return new LocationObjectData
+        {
+            Id = id,
+            Icon = SpriteName,
+            CategoryType = recipe.Category,
+            MaxInstances = (byte)Math.Min(MostShown, MostInstancesPooled),
+            ObstaclePoints = recipe.Solid ?? (!isFlat && recipe.Nearer == 0) ? Footprint() : [],
+            Template = new ObjectTemplate
+            {
+                Style = Rows.Count > 0 ? BuildStyle.Rows : isFlat ? BuildStyle.Fade : BuildStyle.Drop,
+                IsInteractive = recipe.Interactive,
+                PickCenter = pick.Center,
+                PickSize = pick.Size,
+                Pieces = [.. Pieces(default, 0), .. grown],
+            },
+        };
+    }
+
+    private T Cached<T>(ContentBuild build, RecipeBook book, string purpose, Func<Model, T> bake, params List<Line> more)
+    {
+        var bytes = build.Cache.Get(
+            Fingerprint.Of(purpose, use.Text, book.FingerprintOf(recipe)),
+            () => JsonSerializer.SerializeToUtf8Bytes(bake(Modeller.Build(book, [use, .. more])), CacheFormat));
+        return JsonSerializer.Deserialize<T>(bytes, CacheFormat)!;
+    }
+
+    private List<Vector3> Footprint()
+    {
+        var margins = Enumerable.Range(0, 8).Select(i => Solids.Around((i + 0.5f) * MathF.Tau / 8, Clearance, 0).XZ());
+        var grown = Baked.Ground.SelectMany(corner => margins.Select(margin => Vector2.Round((corner + margin) * 40) / 40));
+        return Polygons.Hull(grown).ConvertAll(corner => new Vector3(corner.X, 0, corner.Y));
+    }
+
+    private IEnumerable<ObjectPiece> Pieces(Vector3 position, int row)
+    {
+        if (Baked.Shadow is not null)
+            yield return new ObjectPiece { Sprite = ShadowName, Position = position, Layer = GroundLayer.Shadow, Row = row };
+
+        var strips = recipe is { Layer: GroundLayer.Standing, Nearer: 0 } ? Strips() : [(0, -recipe.Nearer * BakedProp.RecipeUnit)];
+        for (var i = 0; i < strips.Count; i++)
+        {
+            yield return new ObjectPiece
+            {
+                Sprite = SpriteName,
+                Position = position,
+                Layer = recipe.Layer,
+                DepthBias = -strips[i].Depth,
+                From = strips[i].From,
+                To = i + 1 < strips.Count ? strips[i + 1].From : 1,
+                Row = row,
+            };
+        }
+    }
+
+    /// <summary>Cuts the picture wherever the middle of the ground under it has drifted nearer or further.</summary>
+    private List<(float From, float Depth)> Strips()
+    {
+        var seen = Baked.Ground.ConvertAll(corner => Studio.Project(new Vector3(corner.X, 0, corner.Y)).XZ());
+        var (left, right) = Baked.Body.Span;
+        var columns = (int)MathF.Ceiling((right - left) / StripWidth);
+        var depths = Enumerable.Range(0, columns)
+            .Select(column => Polygons.SpanAt(seen, float.Lerp(left, right, (column + 0.5f) / columns)))
+            .Select(span => (span.Min + span.Max) / 2)
+            .ToList();
+        var strips = new List<(float From, float Depth)>();
+        for (var column = 0; column < columns;)
+        {
+            var first = depths[column];
+            var run = depths.Skip(column).TakeWhile(depth => MathF.Abs(depth - first) < StripDepthStep).ToList();
+            strips.Add(((float)column / columns, run.Average()));
+            column += run.Count;
+        }
+
+        return strips;
+    }
+}

@@ -1,0 +1,42 @@
+using Kitchen.Player;
+using Kitchen.World;
+
+namespace Kitchen.Playtest;
+
+/// <summary>Steps for scenarios that stand in a location without the screens or the story round it.</summary>
+public static class LocationDriver
+{
+    /// <summary>Loads a location, in place of any that is loaded.</summary>
+    public static void EnterLocation(LocationId location = LocationId.USA)
+    {
+        if (LocationLoader.IsLoaded)
+            Driver.Await(LocationLoader.UnloadAsync());
+        Driver.Await(LocationLoader.LoadAsync(location));
+    }
+
+    /// <summary>Leaves the restaurant as the story does after a day, with the same look chosen every time.</summary>
+    public static void FinishDays(int lastDay, byte look = 1)
+    {
+        var database = LocationFacade.LocationDatabase;
+        var groups = database.GetAllGroups().Where(group => Enumerable.Range(1, lastDay).Any(day => group.Id.Contains($"_day{day}_")));
+        foreach (var group in groups)
+        {
+            var isCleared = group is { LoadInStart: true, IsCustomizable: false } || group.Id == "USA_day6_branches";
+            LocationChanges.Add(group.Id, group.IsCustomizable ? look : (byte)0, locked: false, isCleared);
+            PlayerData.Story.SetZoneOpenState(group.ZoneId, true);
+        }
+
+        LocationChanges.SaveChanges();
+        EnterLocation();
+    }
+
+    public static void LookAt(float x, float z, float zoom)
+    {
+        LocationFacade.Camera.SetZoom(zoom);
+        LocationFacade.Camera.SetPosition(new Vector3(x, 0, z));
+        Driver.RunFrames();
+    }
+
+    /// <summary>The canvas pixel that shows a point of the location.</summary>
+    public static Vector2 OnScreen(Vector3 point) => LocationFacade.Camera.Node.Get<Camera>()!.WorldToScreen(point);
+}

@@ -1,0 +1,51 @@
+using Kitchen.World;
+using static Kitchen.Playtest.LocationDriver;
+
+namespace Kitchen.Playtest;
+
+/// <summary>Each zone as the story finds it and in each of its looks, the whole lot, and the terrace in France.</summary>
+internal sealed class WorldShots : IShotList
+{
+    private const int LastDay = 6;
+    private const float ZoneZoom = 0.42f;
+
+    private static readonly (string Name, float X, float Z)[] Zones =
+    [
+        ("truck", 4.05f, 6.95f), ("court", 8.25f, 7), ("family", 12.55f, 7), ("garden", 11.45f, 11.4f), ("terrace", 5.2f, 11.6f),
+    ];
+
+    public IEnumerable<Shot> Shots =>
+    [
+        .. from zone in Zones
+           from look in Enumerable.Range(0, 4)
+           select Restaurant($"{zone.Name}-{(look == 0 ? "start" : $"look{look}")}", look, () => LookAt(zone.X, zone.Z, ZoneZoom)),
+        .. Zones.Select(zone => Restaurant($"{zone.Name}-premium", 1, () =>
+        {
+            WearPremiumLooks();
+            LookAt(zone.X, zone.Z, ZoneZoom);
+        })),
+        Restaurant("wide-start", 0, () => LookAt(7, 8.5f, 1)),
+        Restaurant("wide-finished", 1, () => LookAt(8.3f, 9.2f, 1)),
+        new("world/france", () =>
+        {
+            InterfaceStage.SetUp();
+            EnterLocation(LocationId.France);
+            LookAt(4.4f, 5.9f, 0.55f);
+        }),
+    ];
+
+    private static Shot Restaurant(string name, int look, Action frame) => new($"world/{name}", () =>
+    {
+        InterfaceStage.SetUp();
+        EnterLocation();
+        if (look > 0)
+            FinishDays(LastDay, (byte)look);
+        frame();
+    });
+
+    private static void WearPremiumLooks()
+    {
+        foreach (var group in LocationFacade.LocationDatabase.GetAllGroups().Where(group => group.PremiumCustomizations.Count > 0))
+            LocationFacade.Factory.ChangeGroupCustomization(LocationManager.Get(group.Id)!, 0, isPremium: true);
+    }
+}
