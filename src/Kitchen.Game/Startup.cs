@@ -1,6 +1,7 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.UI;
@@ -56,6 +57,16 @@ public static class Startup
         SequenceManager.Initialize();
         HintManager.Initialize();
         BonusManager.Initialize();
+
+        TableclothManager.Init();
+        ToGoBagsManager.Initialize();
+        SaltShakerOut.Initialize();
+        DestructibleWallsManager.Init();
+        IndestructibleWallsManager.Init();
+        IceManager.Initialize();
+        PlatesAndDishesManager.Initialize();
+        FoodBoxesManager.Initialize();
+        AngleBlockersManager.Initialize();
 
         // Last, so that the board's own managers hear of a level before the player's record moves on.
         PlayerData.Initialize();

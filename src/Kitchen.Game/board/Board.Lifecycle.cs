@@ -1,5 +1,6 @@
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Boards;
 
@@ -51,16 +52,10 @@ public static partial class Board
         !BonusManager.IsAnimationInProgress &&
         !FallManager.IsAnimationInProgress && DestroyAnimationManager.IsIdle;
 
-    // JOIN(mechanics): TargetsManager.AreCompleted()
-    private static bool AreTargetsMet => false;
-
-    // JOIN(mechanics): LimitationManager.MovesCount > 0
-    private static bool HasMovesLeft => true;
-
     public static void Initialize()
     {
         FallManager.Completed += OnFallAnimationsCompleted;
-        // JOIN(mechanics): LimitationManager.Reached += OnLimitationReached;
+        LimitationManager.Reached += OnLimitationReached;
     }
 
     /// <summary>Starts the level that was built; the caller then switches input on.</summary>
@@ -76,7 +71,7 @@ public static partial class Board
         // Input goes off first, because the flag freezes the switch.
         SetInputState(false, InputChangingReason.TargetsCompleted);
         IsLevelCompleted = true;
-        // JOIN(mechanics): LevelCompletionManager.Play();
+        LevelCompletionManager.Play();
         LevelCompleted?.Invoke();
         SoundManager.Board.PlayLevelCompletedSound();
     }
@@ -134,15 +129,15 @@ public static partial class Board
         if (IsLevelCompleted)
             return;
 
-        if (AreTargetsMet)
+        if (TargetsManager.AreCompleted())
             CompleteLevel();
-        else if (HasMovesLeft)
+        else if (LimitationManager.MovesCount > 0)
             SetInputState(true, InputChangingReason.MoveCompleted);
     }
 
     private static void RunOutOfMoves()
     {
-        if (AreTargetsMet)
+        if (TargetsManager.AreCompleted())
             return;
 
         SetInputState(false, InputChangingReason.LimitationReached);

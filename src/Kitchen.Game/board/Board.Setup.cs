@@ -1,4 +1,5 @@
 using Kitchen.Bonuses;
+using Kitchen.Mechanics;
 using Kitchen.Player;
 
 namespace Kitchen.Boards;
@@ -9,18 +10,16 @@ public static partial class Board
     public static void CreateField()
     {
         var level = LevelData;
-        // JOIN(mechanics):
-        // if (level.Customers.Count > 0)
-        //     CustomersManager.Init(level.Customers);
-        // TargetsManager.Init(level.AdditionalTarget);
-        // LimitationManager.Init(level.MovesCount);
+        CustomersManager.Init(level.Customers);
+        TargetsManager.Init(level.AdditionalTarget);
+        LimitationManager.Init(level.MovesCount);
         ColorsManager.Init(level.EnabledColors);
 
         CreateSlots(level);
         CreateChips(level);
 
         // Plates and ice look up the chip they cover, so every chip comes first.
-        // JOIN(mechanics): CreateBlockers(level);
+        CreateBlockers(level);
         StartingSauces.SpawnSelectedBonuses(level);
         LevelLoaded?.Invoke();
     }
@@ -32,12 +31,14 @@ public static partial class Board
         Tween.KillAll(Session);
         Session = new object();
 
-        // JOIN(mechanics): CustomersManager.Unload(); TargetsManager.Unload(); LimitationManager.Unload();
+        CustomersManager.Unload();
+        TargetsManager.Unload();
+        LimitationManager.Unload();
         foreach (var slot in Slots.Values)
             slot.Unload();
         foreach (var chip in Chips.Values)
             chip?.Unload();
-        // JOIN(mechanics): Unload() of tablecloth, destructible walls, indestructible walls, food boxes, plates, angle blockers, ice.
+        UnloadBlockers();
 
         Slots.Clear();
         Chips.Clear();
@@ -87,9 +88,34 @@ public static partial class Board
         level.ComboSauce.ForEach(cell => PlaceChip(new ComboSauceChip(cell)));
 
         // Then what is in the way.
-        // JOIN(mechanics):
-        // level.SaltShakers.ForEach(cell => PlaceChip(new SaltShakerChip(cell)));
-        // level.ToGoBags.ForEach(bag => RememberChip(ToGoBagsManager.Add(bag.Index, bag.LayersCount)));
+        level.SaltShakers.ForEach(cell => PlaceChip(new SaltShakerChip(cell)));
+        level.ToGoBags.ForEach(bag => RememberChip(ToGoBagsManager.Add(bag.Index, bag.LayersCount)));
+    }
+
+    private static void CreateBlockers(CoreLevelsData.LevelData level)
+    {
+        level.PlatesAndDishes.ForEach(PlatesAndDishesManager.Add);
+        level.PlatesAndDishesConnectors.ForEach(tape => PlatesAndDishesManager.AddConnector(tape.From, tape.To));
+        level.Tablecloth.ForEach(TableclothManager.Add);
+        level.DestructibleWalls.ForEach(wall => DestructibleWallsManager.Add(wall.Index, wall.IsHorizontal));
+        level.IndestructibleWalls.ForEach(wall => IndestructibleWallsManager.Add(wall.Index, wall.IsHorizontal));
+        level.WallConnectors.ForEach(DestructibleWallsManager.AddConnector);
+        level.WallConnectors.ForEach(IndestructibleWallsManager.AddConnector);
+        level.Ice.ForEach(ice => IceManager.Add(ice.Index, ice.LayersCount));
+        level.FoodBoxes.ForEach(box => FoodBoxesManager.Add(box.Index, isFlipped: box.LayersCount == 2));
+        level.SaltShakerOuts.ForEach(SaltShakerOut.Add);
+    }
+
+    private static void UnloadBlockers()
+    {
+        TableclothManager.Unload();
+        DestructibleWallsManager.Unload();
+        IndestructibleWallsManager.Unload();
+        FoodBoxesManager.Unload();
+        PlatesAndDishesManager.Unload();
+        AngleBlockersManager.Unload();
+        IceManager.Unload();
+        SaltShakerOut.UnloadAll();
     }
 
     private static void PlaceChip(Chip chip)

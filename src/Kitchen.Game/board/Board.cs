@@ -64,6 +64,6 @@ public static partial class Board
     public static void CompleteDestroyChipAnimation(Chip chip)
     {
         ChipDestroyAnimationCompleted?.Invoke(chip);
-        // JOIN(mechanics): SoundManager.Token.PlayDestroyAnimationStartedSound(chip);
+        SoundManager.Token.PlayDestroyAnimationStartedSound(chip);
     }
 }

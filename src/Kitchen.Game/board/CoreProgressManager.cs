@@ -1,4 +1,5 @@
 using Kitchen.Bonuses;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Boards;
 
@@ -22,9 +23,8 @@ public static class CoreProgressManager
 
     public static byte ContinuesUsed { get; private set; }
 
-    // JOIN(mechanics):
-    // /// <summary>The mood of each customer when served, in serving order.</summary>
-    // public static List<CustomerEmotion> ServedCustomers { get; } = [];
+    /// <summary>The mood of each customer when served, in serving order.</summary>
+    public static List<CustomerEmotion> ServedCustomers { get; } = [];
 
     /// <summary>For the bomb, lava and combo sauce, whether the player chose it before the level.</summary>
     public static IReadOnlyDictionary<BonusType, bool> SelectedPowerups { get; private set; } = ToFlags([]);
@@ -44,7 +44,7 @@ public static class CoreProgressManager
         BonusManager.Spawned += _ => Count(() => BonusesSpawned++);
         ShuffleManager.Shuffled += () => Count(() => BoardShuffled++);
         SequenceManager.Succeeded += cells => Count(() => LongestChain = Math.Max(LongestChain, (byte)cells.Count));
-        // JOIN(mechanics): Customer.ServedStatic += customer => Count(() => ServedCustomers.Add(customer.Emotion));
+        Customer.ServedStatic += customer => Count(() => ServedCustomers.Add(customer.Emotion));
     }
 
     public static void OnPowerupsSpawnStarted(IReadOnlyCollection<BonusType> selected) => SelectedPowerups = ToFlags(selected);
@@ -65,6 +65,6 @@ public static class CoreProgressManager
         BoostersUsed = BonusesSpawned = BoardShuffled = LongestChain = MovesCompleted = ContinuesUsed = 0;
         ChipsDestroyed = 0;
         SelectedPowerups = ToFlags([]);
-        // JOIN(mechanics): ServedCustomers.Clear();
+        ServedCustomers.Clear();
     }
 }

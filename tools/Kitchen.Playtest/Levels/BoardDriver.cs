@@ -26,6 +26,12 @@ public static class BoardDriver
     public static void PlayLevel(string board, string fields = "", params string[] marks)
     {
         BuildLevel(board, fields, marks);
+        StartLevel();
+    }
+
+    /// <summary>Starts the level that was built, and waits until all of it has appeared.</summary>
+    public static void StartLevel()
+    {
         Await(Board.PlayFieldAppearAnimation());
         Await(BonusManager.SpawnSelectedBonuses(0));
         Board.StartLevel();
@@ -131,6 +137,11 @@ public static class BoardDriver
         FxManager.Init();
         Template.Load("Bonuses/SecretSauceMeter").Instantiate();
         Template.Load("Bonuses/BoosterPanel").Instantiate();
+        Template.Load("Level/Goals").Instantiate();
+        Template.Load("Level/Customers").Instantiate();
+        Template.Load("Level/Message").Instantiate();
+        Template.Load("Level/SkipArea").Instantiate();
+        Template.Load("Level/PrestigeMeter").Instantiate();
         return Template.Load("Board/BoardView").Instantiate();
     }
 }

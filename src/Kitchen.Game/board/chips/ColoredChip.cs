@@ -1,4 +1,5 @@
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Boards;
 
@@ -33,14 +34,13 @@ public sealed class ColoredChip : Chip, IFallable, IHammerAffectable, ISelectabl
         FallManager.SetEmploymentDuration(Index, hitData.Delay + BusyAfterHit);
         Board.ForgetChip(this);
 
-        // JOIN(mechanics):
-        // if (CustomersManager.HasMostSuitableOrderOfColor(Color, out var order))
-        // {
-        //     // Counted now, so that the next chip of the same hit sees the order fuller.
-        //     order.ReceivedCount++;
-        //     Leave(View.PlayMoveToCustomerTargetAnimation(order.View.Position), hitData).OnComplete(order.Update);
-        //     return;
-        // }
+        if (CustomersManager.HasMostSuitableOrderOfColor(Color, out var order))
+        {
+            // Counted now, so that the next chip of the same hit sees the order fuller.
+            order.UpdateHidden();
+            Leave(View.PlayMoveToCustomerTargetAnimation(order.View.Position), hitData).OnComplete(order.Update);
+            return;
+        }
 
         var (animation, lag) = hitData.Source switch
         {

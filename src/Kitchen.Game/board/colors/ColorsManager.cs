@@ -1,3 +1,5 @@
+using Kitchen.Mechanics;
+
 namespace Kitchen.Boards;
 
 /// <summary>The colours of the current level.</summary>
@@ -8,8 +10,7 @@ public static class ColorsManager
     public static IReadOnlyList<ChipColor> PossibleColors => Possible;
 
     /// <summary>The colours of the open orders that the board favours, once per order.</summary>
-    // JOIN(mechanics): CustomersManager.GetIncompleteOrdersColors()
-    public static List<ChipColor> WantedColors => [];
+    public static List<ChipColor> WantedColors => CustomersManager.GetIncompleteOrdersColors();
 
     /// <summary>A new draw from the level's colours by the adaptive generator.</summary>
     public static ChipColor Random => TokenGenerator.GetColor(Possible);

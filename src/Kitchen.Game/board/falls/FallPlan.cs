@@ -1,3 +1,5 @@
+using Kitchen.Mechanics;
+
 namespace Kitchen.Boards;
 
 /// <summary>A whole fall, worked out on the board's table in ticks: in one tick a chip moves at most one cell.</summary>
@@ -127,10 +129,9 @@ public sealed class FallPlan
         _entered.Add(to);
         Board.Chips[chip.Index] = null;
 
-        // JOIN(mechanics):
-        // // A salt shaker is off the table once it reaches an exit; its view leaves when it lands there.
-        // if (chip is SaltShakerChip && Board.SaltShakerOuts.Contains(to))
-        //     return;
+        // A salt shaker is off the table once it reaches an exit; its view leaves when it lands there.
+        if (chip is SaltShakerChip && Board.SaltShakerOuts.Contains(to))
+            return;
 
         Board.Chips[to] = chip;
         ((IFallable)chip).ChangeIndexByFalling(to);

@@ -1,3 +1,5 @@
+using Kitchen.Mechanics;
+
 using static Kitchen.Boards.InputChangingReason;
 
 namespace Kitchen.Boards;
@@ -82,8 +84,8 @@ public static class HintManager
         if (ticket != _search)
             return false;
 
-        // JOIN(mechanics): CustomersManager.IsAllCustomersServed() ? [] : ColorsManager.WantedColors
-        var search = new HintSearch(ColorsManager.WantedColors, ColorsManager.PossibleColors);
+        var wanted = CustomersManager.IsAllCustomersServed() ? [] : ColorsManager.WantedColors;
+        var search = new HintSearch(wanted, ColorsManager.PossibleColors);
         foreach (var _ in search.Slices())
         {
             await Wait.NextFrame;

@@ -11,6 +11,7 @@ public static class Effects
         public const string HorizontalDestructibleWallDestroyFx = nameof(HorizontalDestructibleWallDestroyFx);
         public const string VerticalDestructibleWallDestroyFx = nameof(VerticalDestructibleWallDestroyFx);
         public const string ToGoBagDestroyFx = nameof(ToGoBagDestroyFx);
+        public const string IceShards = nameof(IceShards);
     }
 
     public static class Location

@@ -1,4 +1,5 @@
 using Kitchen.Boards;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Foundation;
 
@@ -54,12 +55,23 @@ public static partial class SoundManager
         }
 
         public static void PlayDestroySound(ChipColor color, byte num) =>
-            Audio.PlayOneShot(SoundEvents.NonTargetTokenVanish(num));
+            Audio.PlayOneShot(CustomersManager.HasMostSuitableOrderOfColor(color, out _)
+                ? SoundEvents.TargetTokenVanish(num)
+                : SoundEvents.NonTargetTokenVanish(num));
     }
 
     /// <summary>Single chips.</summary>
     public static class Token
     {
+        private static readonly RepeatGuard _isMoveToTargetSoundAvailable = new(SoundAvailableTime);
+
+        /// <summary>Sounds for a bag only; the board calls it when any chip has finished leaving.</summary>
+        public static void PlayDestroyAnimationStartedSound(Chip? chip)
+        {
+            if (chip is ToGoBagChip)
+                PlayGuarded(SoundEvents.TokenObjective, _isMoveToTargetSoundAvailable);
+        }
+
         public static void PlayFallAnimationCompletedSound() => Audio.PlayOneShot(SoundEvents.TokenDrop);
 
         public static void PlayHintSound() => Audio.PlayOneShot(SoundEvents.TipShowMatch);

@@ -1,5 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
+using Kitchen.Foundation;
 using Kitchen.Player;
 
 namespace Kitchen.Mechanics;

@@ -1,5 +1,7 @@
 using Kitchen.Boards;
+using Kitchen.Foundation;
 using Kitchen.Player;
+using Kitchen.Screens;
 using Kitchen.Tutorials;
 
 namespace Kitchen.Mechanics;

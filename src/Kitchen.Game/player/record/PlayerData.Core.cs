@@ -1,4 +1,5 @@
 using Kitchen.Bonuses;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Player;
 
@@ -46,7 +47,7 @@ public sealed partial class PlayerData
     }
 
     /// <summary>Gives the life back, records the prestige goal and, unless this was a replay, moves on a level.</summary>
-    public static void OnLevelCompleted() => CompleteLevel(false);
+    public static void OnLevelCompleted() => CompleteLevel(PrestigeManager.PrestigeThresholdAchieved);
 
     /// <summary>For debugging: counts the current level as won.</summary>
     public static void SetNextLevel()

@@ -5,7 +5,7 @@ namespace Kitchen.UI;
 /// <summary>Shows a fraction by clipping a sprite.</summary>
 public class ProgressBar : Control
 {
-    [Setting] private Axes _axes = Axes.Horizontal;
+    [Setting] protected Axes Axes { get; private set; } = Axes.Horizontal;
 
     /// <summary>Raised by every assignment, of an equal value too.</summary>
     public event Action<float>? Changed;
@@ -16,11 +16,11 @@ public class ProgressBar : Control
     /// <summary>From 0 to 1; anything else is limited to that.</summary>
     public float Value
     {
-        get => _axes == Axes.Horizontal ? ProgressSprite.ClipRect.Width : ProgressSprite.ClipRect.Height;
+        get => Axes == Axes.Horizontal ? ProgressSprite.ClipRect.Width : ProgressSprite.ClipRect.Height;
         set
         {
             var fraction = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1);
-            if (_axes == Axes.Horizontal)
+            if (Axes == Axes.Horizontal)
                 ProgressSprite.SetWidth(fraction);
             else
                 ProgressSprite.SetHeight(fraction);

@@ -8,13 +8,8 @@ public sealed class IceView : BoardElementView, IReceivable
 {
     [Bind] private SpriteRenderer _background = null!;
     [Bind] private SpriteRenderer _foreground = null!;
-    [Bind] private ParticleEmitter _shards = null!;
 
-    public void OnReceived()
-    {
-        this.Conceal(_background, _foreground);
-        _shards.Stop(clear: true);
-    }
+    public void OnReceived() => this.Conceal(_background, _foreground);
 
     /// <summary>Shows so many layers; with none left, the last picture stays.</summary>
     public void UpdateState(byte layersCount)
@@ -35,7 +30,7 @@ public sealed class IceView : BoardElementView, IReceivable
         }
     }
 
-    public void PlayShatter() => _shards.Play();
+    public void PlayShatter() => FxManager.GetAndPlay(Effects.Core.IceShards, position: Position);
 
     public override Tween PlayAppearAnimation() => this.Grow(_background, _foreground);
 }

@@ -62,7 +62,8 @@ public sealed class PlatesAndDishes : CellElement
 
     protected override void OnUnloaded() => View.ConnectorDisappearEventFired -= DropConnectors;
 
-    private void UntrapChip() => HeldView?.SetParent(BoardView.ChipsContainer).SetLocalPositionZ(0).SetScale(1);
+    private void UntrapChip() =>
+        HeldView?.SetParent(BoardView.ChipsContainer).SetLocalPositionZ(0).SetLocalScale(Vector3.One);
 
     // Also called before any clip that could replace the cutting one ahead of its event.
     private void DropConnectors()

@@ -36,7 +36,7 @@ internal readonly record struct WallCorner(byte Cell, bool Top, bool Left, bool 
 
     /// <summary>The corner that a diagonal step passes through; no cell for any other step.</summary>
     public static byte CellOnStep(byte from, byte to) => from.IsAround(to) && !from.IsNearby(to)
-        ? (Math.Min(from.ColumnNumber(), to.ColumnNumber()), Math.Min(from.RowNumber(), to.RowNumber())).AsByte()
+        ? ((int)Math.Min(from.ColumnNumber(), to.ColumnNumber()), (int)Math.Min(from.RowNumber(), to.RowNumber())).AsByte()
         : Cells.None;
 
     public bool IsComingThrough(byte from, byte to) => CellOnStep(from, to) == Cell && Cell != Cells.None;
