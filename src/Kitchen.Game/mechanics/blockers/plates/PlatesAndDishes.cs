@@ -62,8 +62,14 @@ public sealed class PlatesAndDishes : CellElement
 
     protected override void OnUnloaded() => View.ConnectorDisappearEventFired -= DropConnectors;
 
-    private void UntrapChip() =>
-        HeldView?.SetParent(BoardView.ChipsContainer).SetLocalPositionZ(0).SetLocalScale(Vector3.One);
+    private void UntrapChip()
+    {
+        if (HeldView is not { } view)
+            return;
+
+        view.Parent = BoardView.ChipsContainer;
+        view.SetLocalPositionZ(0).SetScale(1);
+    }
 
     // Also called before any clip that could replace the cutting one ahead of its event.
     private void DropConnectors()
