@@ -6,6 +6,10 @@ public abstract partial class Tween
 
     public static Sequence Sequence() => new();
 
+    /// <summary>A sequence that starts all these tweens at once; a null among them stands for nothing to animate.</summary>
+    public static Sequence Together(params IEnumerable<Tween?> tweens) =>
+        tweens.OfType<Tween>().Aggregate(Sequence(), (sequence, tween) => sequence.Insert(0, tween));
+
     /// <summary>Changes nothing for a while: a timer for callbacks, or a pause in a sequence.</summary>
     public static Tween Timer(float duration) => Over(duration, static _ => { });
 

@@ -14,6 +14,8 @@ internal sealed class ArtSheet
         Source = source;
         Root = Parse(source);
         Root.AddAnnotation(this);
+        foreach (var pattern in Root.Descendants().Where(IsSymbol).ToList())
+            Expand(pattern);
         foreach (var element in Root.Descendants())
         {
             if (element.Attribute("id")?.Value is { } id && !_byId.TryAdd(id, element))
@@ -40,7 +42,9 @@ internal sealed class ArtSheet
 
     public static bool IsSymbol(XElement element) => element.Name.LocalName == "symbol";
 
-    public static int LineOf(XObject part) => ((IXmlLineInfo)part).LineNumber;
+    public static int LineOf(XObject part) => part is IXmlLineInfo { LineNumber: > 0 } info
+        ? info.LineNumber
+        : LineOf(part.Annotation<XElement>() ?? part.Parent!);
 
     public static ContentException Fault(XObject part, string message) =>
         new(message, Of(part as XElement ?? part.Parent!).Source.Path, LineOf(part));
@@ -71,6 +75,23 @@ internal sealed class ArtSheet
         return box is { Z: > 0, W: > 0 }
             ? SKRect.Create(box.X, box.Y, box.Z, box.W)
             : throw Fault(symbol, "the viewBox is empty");
+    }
+
+    /// <summary>Replaces a symbol with one copy for each word of its <c>data-each</c>; faults in a copy point at the symbol.</summary>
+    private static void Expand(XElement pattern)
+    {
+        if (pattern.Attribute("data-each") is not { } words)
+            return;
+
+        words.Remove();
+        pattern.ReplaceWith(words.Value.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(word =>
+        {
+            var copy = new XElement(pattern);
+            copy.AddAnnotation(pattern);
+            foreach (var attribute in copy.DescendantsAndSelf().Attributes())
+                attribute.Value = attribute.Value.Replace("{each}", word, StringComparison.Ordinal);
+            return copy;
+        }));
     }
 
     private static XElement Parse(SourceFile source)

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Kitchen.Foundation;
+using Kitchen.Narrative;
 using Kitchen.Tutorials;
 
 namespace Kitchen.UI;
@@ -13,6 +14,7 @@ public abstract class MessageBox : BaseMessageBox
         AddPath<TutorialDialog>();
         AddPath<Monolog>();
         AddPath<Dialog>();
+        AddPath<DialogSpeakers>();
     }
 
     /// <summary>The game's views ignore the back key.</summary>

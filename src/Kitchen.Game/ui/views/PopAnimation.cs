@@ -17,6 +17,17 @@ internal sealed class PopAnimation(Node container, SpriteRenderer backdrop, IEnu
         where T : Renderer =>
         [.. view.Node.GetAll<T>(includeInactive: false).Where(renderer => renderer != backdrop)];
 
+    /// <summary>The scale with which things appear: a little too far, back, and to rest, in 0.486 s.</summary>
+    public static Sequence Grow(Node node) => Tween.Sequence()
+        .Append(node.TweenScaleXY(1.03f, 0.189f).Ease(Ease.OutSine))
+        .Append(node.TweenScaleXY(0.99f, 0.162f).Ease(Ease.InOutSine))
+        .Append(node.TweenScaleXY(1, 0.135f).Ease(Ease.InOutSine));
+
+    /// <summary>The scale with which they go, in 0.243 s.</summary>
+    public static Sequence Shrink(Node node) => Tween.Sequence()
+        .Append(node.TweenScaleXY(1.03f, 0.108f).Ease(Ease.InSine))
+        .Append(node.TweenScaleXY(0.67f, 0.135f).Ease(Ease.InSine));
+
     public Sequence Fade(float alpha, float duration, Ease ease)
     {
         var fades = Tween.Sequence();
@@ -33,11 +44,7 @@ internal sealed class PopAnimation(Node container, SpriteRenderer backdrop, IEnu
         container.SetScaleXY(0.45f);
 
         Fade(1, 0.155f, Ease.InOutSine).Delay(OpenDelay);
-        Tween.Sequence()
-            .Append(container.TweenScaleXY(1.03f, 0.189f).Ease(Ease.OutSine))
-            .Append(container.TweenScaleXY(0.99f, 0.162f).Ease(Ease.InOutSine))
-            .Append(container.TweenScaleXY(1, 0.135f).Ease(Ease.InOutSine))
-            .Delay(OpenDelay);
+        Grow(container).Delay(OpenDelay);
         _opening = backdrop.TweenFade(dimming, BackdropDuration).Ease(Ease.OutSine).Delay(OpenDelay).OnComplete(complete);
     }
 
@@ -46,10 +53,7 @@ internal sealed class PopAnimation(Node container, SpriteRenderer backdrop, IEnu
     {
         _opening?.Complete();
         Fade(0, 0.162f, Ease.InOutSine).Delay(0.108f);
-        Tween.Sequence()
-            .Append(container.TweenScaleXY(1.03f, 0.108f).Ease(Ease.InSine))
-            .Append(container.TweenScaleXY(0.67f, 0.135f).Ease(Ease.InSine))
-            .OnComplete(complete);
+        Shrink(container).OnComplete(complete);
         backdrop.TweenFade(0, BackdropDuration);
     }
 }
