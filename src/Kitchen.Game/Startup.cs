@@ -2,6 +2,7 @@ using Kitchen.Boards;
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Mechanics;
+using Kitchen.Narrative;
 using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.UI;
@@ -46,6 +47,8 @@ public static class Startup
         SoundManager.Init();
         Settings.Initialize();
         Backend.Initialize();
+        DayManager.Initialize();
+        FollowersManager.Initialize();
         PremiumCatalogManager.Initialize();
         ShareLives.Initialize();
         LocalNotificationsManager.Initialize();

@@ -1,5 +1,6 @@
 using Kitchen.Content.Locations;
 using Kitchen.Content.Sound;
+using Kitchen.Content.Story;
 
 namespace Kitchen.Content;
 
@@ -19,7 +20,6 @@ public static class Steps
         new AtlasStep(),
         new FontStep(),
         new SoundStep(),
-        new TextStep(),
         new ShopStep(),
         new ConfigStep(),
         new DataStep<RigData>("rigs", RigData.Folder),
@@ -28,6 +28,8 @@ public static class Steps
 
         // From here on, steps can load what was compiled above just as the game does.
         new MountStep(),
+        new StoryStep(),
+        new TextStep(),
         new DataFitsItsClass(),
         new RigsHaveTheirClips(),
         new LocationsHaveTheirNames(),

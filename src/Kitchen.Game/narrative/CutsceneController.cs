@@ -1,4 +1,3 @@
-using Kitchen.Screens;
 using Kitchen.World;
 
 namespace Kitchen.Narrative;
@@ -70,8 +69,7 @@ public static class CutsceneController
         LockCharacters(cast);
         IsPlaying = true;
         LocationFacade.InputDisable();
-        Indicators.Hide();
-        MetaGameplayPage.HideUI();
+        // JOIN(screens): Indicators.Hide(); MetaGameplayPage.HideUI();
         Started?.Invoke();
 
         _sequence = build();
@@ -83,8 +81,7 @@ public static class CutsceneController
         IsPlaying = false;
         UnlockCharacters();
         LocationFacade.InputEnable();
-        Indicators.Show(true);
-        MetaGameplayPage.ShowUI();
+        // JOIN(screens): Indicators.Show(true); MetaGameplayPage.ShowUI();
         callback?.Invoke();
         (isCompleted ? Completed : Canceled)?.Invoke();
     }

@@ -1,6 +1,5 @@
 using Kitchen.Player;
 using Kitchen.Popups;
-using Kitchen.Screens;
 using Kitchen.UI;
 using Kitchen.World;
 
@@ -89,8 +88,9 @@ public static class DayManager
 
     private static void NextDay()
     {
-        MetaGameplayPage.HideUI();
-        Indicators.Hide();
-        MessageBoxManager.Open<NewDayMessageBox>(new ViewParam { Opened = PlayInitDay, Closed = PlayBeginDayCutscene });
+        // JOIN(screens): MetaGameplayPage.HideUI(); Indicators.Hide();
+        // JOIN(popups): MessageBoxManager.Open<NewDayMessageBox>(new ViewParam { Opened = PlayInitDay, Closed = PlayBeginDayCutscene });
+        PlayInitDay();
+        PlayBeginDayCutscene();
     }
 }

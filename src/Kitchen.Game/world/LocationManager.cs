@@ -30,6 +30,10 @@ public static class LocationManager
         return Register(_locationFactory.CreateGroup(data, customization == 0 ? data.CurrentCustomization : customization));
     }
 
+    /// <summary>Shows a group that is not shown, in exactly that look and lock.</summary>
+    public static LocationGroup Add(PlayerData.LocationGroupProgressData state) =>
+        Register(_locationFactory.CreateGroup(_db.GetGroup(state.Id)!, state));
+
     public static void Remove(string groupId)
     {
         if (!Groups.Remove(groupId, out var group) || !group.IsAlive())

@@ -1,9 +1,10 @@
 using System.Text;
+using Kitchen.Content.Story;
 using Kitchen.Localization;
 
 namespace Kitchen.Content;
 
-/// <summary>Joins the tables under <c>texts/</c> into the game's one, and holds them to the key list.</summary>
+/// <summary>Joins the tables under <c>texts/</c> and the story's rows into the game's one, and holds them to the key list.</summary>
 public sealed class TextStep : IContentStep
 {
     public const string Argument = "{0}";
@@ -15,19 +16,23 @@ public sealed class TextStep : IContentStep
     {
         var rows = build.Shared<TextRows>();
         foreach (var source in build.Sources("texts", ".csv"))
-        {
-            build.Try(() =>
-            {
-                foreach (var row in TextRow.ReadTable(source).Where(row => !rows.TryAdd(row.Key, row)))
-                    build.Error(row.File, row.Line, $"'{row.Key}' already has a row in {rows[row.Key].File}");
-            });
-        }
+            build.Try(() => Add(TextRow.ReadTable(source)));
+        var scripted = build.Shared<ScriptTexts>();
+        Add(scripted);
+        foreach (var (key, file, line) in scripted.Borrowed.Where(use => !rows.ContainsKey(use.Key)))
+            build.Error(file, line, $"'{key}' has no row in any table");
 
         var listed = build.Sources("texts", ".txt").SelectMany(list => CheckAgainst(list, rows, build)).ToHashSet();
-        foreach (var row in rows.Values.Where(row => !listed.Contains(row.Key)))
+        foreach (var row in rows.Values.Where(row => !listed.Contains(row.Key) && !row.Key.StartsWith(ScriptTexts.BubblePrefix)))
             build.Error(row.File, row.Line, $"'{row.Key}' is not in the key list");
 
         build.WriteBytes(LocalizedTexts.AssetPath, Encoding.UTF8.GetBytes(Join(rows.Values)));
+
+        void Add(IEnumerable<TextRow> more)
+        {
+            foreach (var row in more.Where(row => !rows.TryAdd(row.Key, row)))
+                build.Error(row.File, row.Line, $"'{row.Key}' already has a row in {rows[row.Key].File}");
+        }
     }
 
     /// <summary>Checks the row of each key of a list, and gives those keys.</summary>

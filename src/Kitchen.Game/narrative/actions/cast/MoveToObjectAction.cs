@@ -13,7 +13,7 @@ public sealed class MoveToObjectAction(
     protected override void Start()
     {
         if (locationObject.IsAlive())
-            Character.Move(locationObject.Node.ToWorld(position), rotation, OnComplete);
+            Character.Move(locationObject.Node.LocalToWorld(position), rotation, OnComplete);
         else
             OnComplete();
     }

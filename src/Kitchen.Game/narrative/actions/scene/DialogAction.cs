@@ -7,7 +7,7 @@ public sealed class DialogAction(string id, DialogModule module) : ActionBase(id
 {
     protected override void Start()
     {
-        MessageBoxManager.Open<DialogSpeakers>(new ViewParam(DialogSpeakers.DialogModuleParam, module));
+        // JOIN(figures): MessageBoxManager.Open<DialogSpeakers>(new ViewParam(DialogSpeakers.DialogModuleParam, module));
         BaseMessageBox.CloseComplete += OnMessageBoxClosed;
     }
 
@@ -21,8 +21,8 @@ public sealed class DialogAction(string id, DialogModule module) : ActionBase(id
 
     private void OnMessageBoxClosed(BaseMessageBox box)
     {
-        if (box is not DialogSpeakers)
-            return;
+        // JOIN(figures): if (box is not DialogSpeakers) return;
+        _ = module;
         BaseMessageBox.CloseComplete -= OnMessageBoxClosed;
         OnComplete();
     }

@@ -6,7 +6,7 @@ namespace Kitchen.Narrative;
 /// <summary>A step that changes one group of the location; cancelling it puts the group back as the step found it.</summary>
 public abstract class GroupAction(string id, string groupId) : ActionBase(id)
 {
-    private LocationGroupProgressData? _before;
+    private PlayerData.LocationGroupProgressData? _before;
 
     protected string GroupId => groupId;
 
@@ -14,7 +14,7 @@ public abstract class GroupAction(string id, string groupId) : ActionBase(id)
     {
         if (LocationManager.Get(groupId) is { } group)
         {
-            _before = new LocationGroupProgressData
+            _before = new PlayerData.LocationGroupProgressData
             {
                 Id = groupId,
                 Locked = group.Locked,

@@ -8,8 +8,8 @@ public sealed class PopupAction(string id) : ActionBase(id)
 {
     protected override void Start()
     {
-        PopupManager.Open<EnterNamePopup>();
-        BasePopup.CloseComplete += OnPopupClosed;
+        // JOIN(popups): PopupManager.Open<EnterNamePopup>(); BasePopup.CloseComplete += OnPopupClosed; (in place of this)
+        OnComplete();
     }
 
     protected override void Undo()
@@ -21,8 +21,7 @@ public sealed class PopupAction(string id) : ActionBase(id)
 
     private void OnPopupClosed(BasePopup popup)
     {
-        if (popup is not EnterNamePopup)
-            return;
+        // JOIN(popups): if (popup is not EnterNamePopup) return;
         BasePopup.CloseComplete -= OnPopupClosed;
         OnComplete();
     }
