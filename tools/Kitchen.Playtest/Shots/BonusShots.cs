@@ -40,6 +40,11 @@ internal sealed class BonusShots : IShotList
             SecretSauceManager.SetProgress(0.9f);
             DrawChain(LongChain);
         }),
+        Strip("finale", 3, () =>
+        {
+            PlayLevel("# # # # # # # # #\n# # # # # # # # #\n# # # # # # # # #\n# # # # # # # # #", "moves: 6");
+            BonusManager.PlayLevelCompletedAction(null);
+        }),
         Strip("hammer", 1.7f, () => UseBooster(BoosterType.Hammer, (3, 4))),
         Strip("whisk", 4, () => UseBooster(BoosterType.Whisk)),
         Strip("glove", 3, () => UseBooster(BoosterType.Glove, (3, 4), (7, 2))),

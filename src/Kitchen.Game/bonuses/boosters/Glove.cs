@@ -1,5 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Bonuses;
 
@@ -214,8 +215,5 @@ public static class Glove
         SecretSauceManager.Container.SetLocalPositionZ(z);
     }
 
-    private static void SetLeftPanelDepth(float z)
-    {
-        // JOIN(rigs): TargetsManager.BoardContainer.SetLocalPositionZ(z);
-    }
+    private static void SetLeftPanelDepth(float z) => TargetsManager.BoardContainer.SetLocalPositionZ(z);
 }

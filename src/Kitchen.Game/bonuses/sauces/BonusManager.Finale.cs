@@ -1,5 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Bonuses;
 
@@ -15,9 +16,6 @@ public static partial class BonusManager
         [BonusType.SecretSauce, BonusType.ComboSauce, BonusType.LavaSauce, BonusType.BombSauce];
 
     private static Action? _levelCompletedActionCallback;
-
-    // JOIN(rigs): LimitationManager.MovesCount, and .OnStart(LimitationManager.Reduce) for each flight
-    private static int MovesLeft => 0;
 
     /// <summary>Sets off every sauce on the board and turns the spare moves into more, until neither is left.</summary>
     public static void PlayLevelCompletedAction(Action? onCompletedCallback)
@@ -63,7 +61,8 @@ public static partial class BonusManager
     private static void AddLevelCompletedActionBonuses()
     {
         var candidates = GetUncoveredCells(chip => chip is ColoredChip).ToList();
-        for (var moves = Math.Min(MovesLeft, LevelCompletedActionBonusSpawnLimit); moves > 0 && candidates.Count > 0; moves--)
+        var moves = Math.Min((int)LimitationManager.MovesCount, LevelCompletedActionBonusSpawnLimit);
+        for (; moves > 0 && candidates.Count > 0; moves--)
         {
             var cell = candidates.Random();
             candidates.Remove(cell);
@@ -84,8 +83,9 @@ public static partial class BonusManager
 
     private static Tween PlayLevelCompletedActionBonusSpawnAnimation(BonusCreationParams entry) => Recycler
         .Get<LevelCompletedActionBonusSpawnFx>()
-        .SetParent(SpawnFxContainer)
+        .SetParent(TargetsManager.BonusSpawnFxContainer)
         .PlayMoveToBoard(entry.Index.GetSlotPosition())
+        .OnStart(LimitationManager.Reduce)
         .OnStart(SoundManager.BonusSpawn.PlayLevelCompletedBonusSpawnStartedSound)
         .OnComplete(() => Land(entry));
 }

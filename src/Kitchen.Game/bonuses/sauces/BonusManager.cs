@@ -1,5 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Bonuses;
 
@@ -17,9 +18,6 @@ public static partial class BonusManager
 
     /// <summary>True while a sauce is queued or still appearing; the board is not calm meanwhile.</summary>
     public static bool IsAnimationInProgress => BonusesCreationParams.Count > 0;
-
-    // JOIN(rigs): TargetsManager.BonusSpawnFxContainer
-    private static Node SpawnFxContainer => BoardView.ComboSauceActionFxContainer;
 
     public static void Initialize()
     {
@@ -60,8 +58,10 @@ public static partial class BonusManager
 
         await show;
 
-        static void Flash(byte cell) =>
-            FxManager.GetAndPlay(Effects.Core.SelectedBonusesSpawn, SpawnFxContainer)?.SetPosition(cell.GetSlotPosition()).SetLocalPositionZ(0);
+        static void Flash(byte cell) => FxManager
+            .GetAndPlay(Effects.Core.SelectedBonusesSpawn, TargetsManager.BonusSpawnFxContainer)
+            ?.SetPosition(cell.GetSlotPosition())
+            .SetLocalPositionZ(0);
     }
 
     private static async Routine SpawnBonus(BonusCreationParams entry)

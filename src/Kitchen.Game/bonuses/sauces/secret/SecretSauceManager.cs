@@ -1,5 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 using Kitchen.Player;
 using Kitchen.Tutorials;
 
@@ -66,7 +67,7 @@ public sealed partial class SecretSauceManager : Component
     private static bool IsBesideFood(byte cell) => cell.GetNearbyIndices().Exists(other => Board.Chips.GetValueOrDefault(other) is ColoredChip);
 
     private static bool HasHigherSaltShaker(byte cell) =>
-        cell != Cells.None && (Board.Chips.GetValueOrDefault(cell) is IFallable and IBlockable || HasHigherSaltShaker(cell.Up()));
+        cell != Cells.None && (Board.Chips.GetValueOrDefault(cell) is SaltShakerChip || HasHigherSaltShaker(cell.Up()));
 
     private void Subscribe()
     {
