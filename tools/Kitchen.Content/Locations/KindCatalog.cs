@@ -29,7 +29,7 @@ internal sealed class KindCatalog(RecipeBook book)
     private ObjectKind KindAt(Line line, Spot spot, string atlas)
     {
         var recipe = book.Find(Line.Pick(line.Words.FirstOrDefault() ?? "", spot.Index), line);
-        line.AllowOnly(1, ["worn"], [.. Spot.Options, "scale", .. recipe.Colors.Keys]);
+        line.AllowOnly(1, ["worn", "shuffle"], [.. Spot.Options, "scale", .. recipe.Colors.Keys]);
 
         List<(string Use, string Id)> traits = [($"use {recipe.Name}", recipe.Name)];
         if (line.Has("worn"))

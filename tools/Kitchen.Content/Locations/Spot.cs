@@ -10,7 +10,7 @@ internal readonly record struct Spot(Vector3 Position, float Turn = 0, int Index
     /// <summary>The spots that a line names, counting from this one.</summary>
     public List<Spot> Expand(Line line)
     {
-        var random = new Random(Noise.Seed(line.Text) + Index);
+        var random = new Random(Noise.Seed($"{line.Text}{Position}"));
         var offset = line.Numbers switch
         {
             [] => default,
@@ -32,6 +32,7 @@ internal readonly record struct Spot(Vector3 Position, float Turn = 0, int Index
         return spots.ConvertAll(spot => origin.Carry(spot with
         {
             Position = spot.Position + random.InCube().WithY(0) * jitter,
+            Index = line.Has("shuffle") ? random.Next(short.MaxValue) : spot.Index,
             Scale = 1 + random.Between(-vary, vary),
         }));
     }

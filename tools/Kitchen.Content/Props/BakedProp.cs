@@ -13,10 +13,14 @@ internal sealed record BakedProp(BakedPicture Body, BakedPicture? Shadow, Bounds
     private const float ShadowPixelsPerUnit = 70;
     private const float HeadRoom = 30;
 
+    /// <summary>Floors are outlined faintly, so that what stands on them stands out.</summary>
+    private const float FloorLineStrength = 0.42f;
+
     public static BakedProp Bake(Model model, Recipe recipe)
     {
         var density = PixelsPerUnit * recipe.Detail;
-        var body = BakedPicture.Of(Studio.Photograph(model, density * RecipeUnit), density);
+        var lineStrength = recipe.Layer < GroundLayer.Rug ? FloorLineStrength : 1;
+        var body = BakedPicture.Of(Studio.Photograph(model, density * RecipeUnit, lineStrength), density);
         var shadow = recipe is { Layer: GroundLayer.Standing, Nearer: 0 }
             ? BakedPicture.Of(Studio.Shadow(model, ShadowPixelsPerUnit * RecipeUnit), ShadowPixelsPerUnit)
             : null;

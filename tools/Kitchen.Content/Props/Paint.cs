@@ -101,9 +101,9 @@ internal static class Paint
         var at = new Vector2(position.X + position.Z * 0.8f + position.Y * 0.2f, position.Y + (position.Z - position.X) * 0.4f);
         color = Vector3.Lerp(color, Dust * (0.55f + color.Length() * 0.4f), 0.52f);
         color *= 0.86f + 0.2f * Noise.Rough(at / new Vector2(5, 16));
-        color = Vector3.Lerp(color, Rust, 0.7f * Noise.Step(0.64f, 0.68f, Noise.Rough(at / 11)));
+        color = Vector3.Lerp(color, Rust, 0.6f * Noise.Step(0.66f, 0.72f, Noise.Rough(at / 13)));
         var damp = 0.1f * Noise.Step(18, 0, position.Y);
-        return Vector3.Lerp(color, Moss, 0.75f * Noise.Step(0.72f, 0.78f, Noise.Rough(at / 9 + new Vector2(40)) + damp));
+        return Vector3.Lerp(color, Moss, 0.6f * Noise.Step(0.74f, 0.84f, Noise.Rough(at / 12 + new Vector2(40)) + damp));
     }
 
     private static float Grain(float across, float along, int plank) =>

@@ -4,8 +4,8 @@ namespace Kitchen.Content.Props;
 internal sealed class Studio
 {
     private const int Oversampling = 2;
-    private const float OuterLine = 3.4f;
-    private const float InnerLine = 1.9f;
+    private const float OuterLine = 3.9f;
+    private const float InnerLine = 2.2f;
     private const float HaloReach = 2.6f;
 
     private static readonly Vector3 Right = Vector3.Normalize(new Vector3(1, 0, 1));
@@ -16,6 +16,7 @@ internal sealed class Studio
     private static readonly Vector3 ShadeTint = new(0.74f, 0.70f, 0.83f);
     private static readonly Vector3 Sunlight = new(1, 0.97f, 0.82f);
     private static readonly Vector3 LineTint = new(0.46f, 0.38f, 0.44f);
+    private static readonly Vector3 LampLineTint = new(0.9f, 0.68f, 0.35f);
     private static readonly Vector4 Lamplight = new(1, 0.93f, 0.58f, 1);
     private static readonly Vector4 GroundShade = new(0.13f, 0.13f, 0.27f, 1);
 
@@ -36,12 +37,12 @@ internal sealed class Studio
     /// <summary>A model point as the camera sees it: rightwards, downwards and away.</summary>
     public static Vector3 Project(Vector3 point) => new(Vector3.Dot(point, Right), -Vector3.Dot(point, Up), Vector3.Dot(point, Forward));
 
-    public static Picture Photograph(Model model, float pixelsPerUnit, bool halos = true)
+    public static Picture Photograph(Model model, float pixelsPerUnit, float lineStrength = 1, bool halos = true)
     {
         halos &= model.Faces.Any(face => face.Finish.Glows);
         var studio = new Studio(model, pixelsPerUnit, halos);
         studio.Light();
-        studio.Outline();
+        studio.Outline(lineStrength);
         if (halos)
             studio.AddHalos();
         var view = studio._view;
@@ -66,7 +67,7 @@ internal sealed class Studio
     {
         var facing = Vector3.Dot(normal, Sun);
         var shade = color * Vector3.Lerp(ShadeTint, color, 0.16f) * (1.05f + normal.Y * 0.12f);
-        var light = Vector3.Lerp(color * 1.05f, Sunlight, 0.13f);
+        var light = Vector3.Lerp(color * 1.02f, Sunlight, 0.1f);
         var lit = Vector3.Lerp(color * 0.97f, light, Noise.Step(0.55f, 0.85f, facing));
         var tone = Vector3.Lerp(shade, lit, Noise.Step(-0.08f, 0.36f, facing) * (1 - shadow * 0.85f));
         var glint = Vector3.Dot(normal, Glint);
@@ -120,7 +121,7 @@ internal sealed class Studio
     }
 
     /// <summary>Draws a line, in a dark shade of the nearer piece, wherever a piece ends.</summary>
-    private void Outline()
+    private void Outline(float strength)
     {
         var lines = new Vector4[_samples.Length];
         ReadOnlySpan<int> neighbours = [-1, 1, -_view.Width, _view.Width];
@@ -133,9 +134,9 @@ internal sealed class Studio
             {
                 var other = sample + step;
                 if (!IsCovered(other))
-                    Stamp(lines, sample, OuterLine, 1);
+                    Stamp(lines, sample, OuterLine, 1, strength);
                 else if (FaceAt(other).Piece != face.Piece && _view.Depths[other] >= _view.Depths[sample])
-                    Stamp(lines, sample, InnerLine, face.Finish.Leafy ? 0.4f : 0.66f);
+                    Stamp(lines, sample, InnerLine, face.Finish.Leafy ? 0.4f : 0.66f, strength);
             }
         }
 
@@ -143,17 +144,18 @@ internal sealed class Studio
             _samples[sample] = lines[sample] + _samples[sample] * (1 - lines[sample].W);
     }
 
-    private void Stamp(Vector4[] lines, int centre, float radius, float strength)
+    private void Stamp(Vector4[] lines, int centre, float radius, float opacity, float strength)
     {
         var face = FaceAt(centre);
-        var color = face.Finish.Glows ? _samples[centre].AsVector3() * new Vector3(0.9f, 0.68f, 0.35f) : Darken(_samples[centre].AsVector3());
+        var own = _samples[centre].AsVector3();
+        var color = Vector3.Lerp(own, face.Finish.Glows ? own * LampLineTint : Darken(own), strength);
         var reach = (int)radius;
         for (var y = -reach; y <= reach; y++)
         {
             for (var x = -reach; x <= reach; x++)
             {
                 var sample = centre + y * _view.Width + x;
-                var amount = strength * Math.Clamp(radius + 0.5f - MathF.Sqrt(x * x + y * y), 0, 1);
+                var amount = opacity * Math.Clamp(radius + 0.5f - MathF.Sqrt(x * x + y * y), 0, 1);
                 if (amount <= lines[sample].W)
                     continue;
 
