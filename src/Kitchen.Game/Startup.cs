@@ -50,6 +50,7 @@ public static class Startup
         DayManager.Initialize();
         FollowersManager.Initialize();
         PremiumCatalogManager.Initialize();
+        CharacterManager.Initialize();
         ShareLives.Initialize();
         LocalNotificationsManager.Initialize();
 

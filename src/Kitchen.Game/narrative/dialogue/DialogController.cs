@@ -103,11 +103,11 @@ public sealed class DialogController
 
     private static string TextOf(Speech speech) => SubstituteParams(speech.Message, speech.SpeechParams);
 
-    private static List<Task> TasksOf(Speech speech) => [];
+    private static List<Task> TasksOf(Speech speech) => speech.TaskIds.Count > 0 ? TaskManager.GetTasksByIds(speech.TaskIds) : [];
 
     private void PlayScene(Speech speech)
     {
-        var scene = new ActionSequence();
+        var scene = ActionSequenceBuilder.Build(speech.CutsceneSubmodules, null);
         _lineScenes.Add(scene);
         scene.Run();
     }

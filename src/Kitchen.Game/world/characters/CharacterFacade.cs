@@ -65,11 +65,12 @@ public sealed class CharacterFacade : Component
 
     public void PlayIdleAnimation() => _characterAnimation.PlayIdle();
 
-    protected override void OnAwake() => AI = new AIBehavior();
+    protected override void OnAwake() => AI = new AIBehavior(this);
 
     protected override void Update()
     {
         _characterAnimation.SetSpeed(_movement.Speed);
+        AI.Update();
     }
 
     protected override void OnDestroy() => AI.Dispose();

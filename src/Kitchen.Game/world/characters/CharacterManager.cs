@@ -1,3 +1,7 @@
+using Kitchen.Narrative;
+using Kitchen.Popups;
+using Kitchen.UI;
+
 namespace Kitchen.World;
 
 /// <summary>The characters that are on the loaded location.</summary>
@@ -9,6 +13,13 @@ public static class CharacterManager
     public static IReadOnlyDictionary<CharacterId, CharacterFacade> Characters => Registry;
 
     public static CharacterFacade? MainCharacter => Get(CharacterId.Saffrona);
+
+    /// <summary>From now on, characters step aside for popups.</summary>
+    public static void Initialize()
+    {
+        BasePopup.OpenStart += OnPopupOpenStart;
+        BasePopup.CloseStart += OnPopupCloseStart;
+    }
 
     public static CharacterFacade? Get(CharacterId id) => Registry.GetValueOrDefault(id);
 
@@ -45,8 +56,37 @@ public static class CharacterManager
 
     public static void HideAll() => Present().ForEach(character => character.Hide());
 
+    /// <summary>Sends the heroine walking, unless a cutscene holds her.</summary>
+    public static void Move(Vector3 position, CharacterRotation rotation) => MainCharacter?.AI.Behave(new Submodule
+    {
+        Id = "move",
+        SubmoduleType = SubmoduleType.CharacterMovement,
+        CharacterMovementSubmodule = new() { CharacterId = CharacterId.Saffrona, Rotation = rotation, Position = position },
+    });
+
+    /// <summary>Has the heroine play a scene, unless a cutscene holds her.</summary>
+    public static void Do(List<Submodule> submodules) => MainCharacter?.AI.Behave(submodules);
+
+    /// <summary>Has the heroine play a scene around an object, unless a cutscene holds her.</summary>
+    public static void Do(LocationObject locationObject, List<Submodule> submodules) =>
+        MainCharacter?.AI.Behave(locationObject, submodules);
+
     /// <summary>Forgets everybody; their objects go with the location's scene.</summary>
     public static void Clear() => Registry.Clear();
+
+    private static void OnPopupOpenStart(BasePopup popup)
+    {
+        if (!IsPartOfCutscene(popup))
+            HideAll();
+    }
+
+    private static void OnPopupCloseStart(BasePopup popup)
+    {
+        if (!IsPartOfCutscene(popup))
+            ShowAll();
+    }
+
+    private static bool IsPartOfCutscene(object popup) => popup is CustomizationPopup && CutsceneController.IsPlaying;
 
     // A copy, since hiding ends a speech, and the step after that may add or remove characters.
     private static List<CharacterFacade> Present() => [.. Registry.Values];

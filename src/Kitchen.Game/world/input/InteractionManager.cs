@@ -90,7 +90,16 @@ public static class InteractionManager
             Tap(tapped);
     }
 
-    private static void Tap(LocationObject tapped) => tapped.OnClick();
+    private static void Tap(LocationObject tapped)
+    {
+        tapped.OnClick();
+        if (!tapped.IsInteractive)
+            return;
+        if (ObjectBehaviorManager.Get(tapped.Id) is { } reaction)
+            CharacterManager.Do(tapped, reaction);
+        else
+            CharacterManager.Move(tapped.Position, CharacterRotation.FrontLeft);
+    }
 
     private static void HideRing()
     {

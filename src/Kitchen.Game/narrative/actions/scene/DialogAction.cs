@@ -7,7 +7,7 @@ public sealed class DialogAction(string id, DialogModule module) : ActionBase(id
 {
     protected override void Start()
     {
-        // JOIN(figures): MessageBoxManager.Open<DialogSpeakers>(new ViewParam(DialogSpeakers.DialogModuleParam, module));
+        MessageBoxManager.Open<DialogSpeakers>(new ViewParam(DialogSpeakers.DialogModuleParam, module));
         BaseMessageBox.CloseComplete += OnMessageBoxClosed;
     }
 
@@ -21,8 +21,8 @@ public sealed class DialogAction(string id, DialogModule module) : ActionBase(id
 
     private void OnMessageBoxClosed(BaseMessageBox box)
     {
-        // JOIN(figures): if (box is not DialogSpeakers) return;
-        _ = module;
+        if (box is not DialogSpeakers)
+            return;
         BaseMessageBox.CloseComplete -= OnMessageBoxClosed;
         OnComplete();
     }
