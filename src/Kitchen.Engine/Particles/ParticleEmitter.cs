@@ -73,7 +73,8 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
                 painter.Transform = local with { Translation = Vector2.Transform(particle.Origin, world) };
             var life = particle.Age / particle.Lifetime;
             var color = particle.Color * Color * (ColorOverLife?.At(life) ?? Color.White);
-            painter.Sprite(particle.Sprite, Placement(particle, life), color.WithAlpha(color.A * AlphaOverLife.At(life)), Additive);
+            painter.Sprite(
+                particle.Sprite, Placement(particle, life), color.WithAlpha(color.A * AlphaOverLife.At(life)), Additive);
         }
     }
 
@@ -146,7 +147,9 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
             (IsEmitting, _isBurstDue, _time) = (Loop, true, _time - Duration);
     }
 
-    /// <param name="share">Where in the range of directions it flies; a burst spreads these evenly, so that it has no gaps.</param>
+    /// <param name="share">
+    /// Where in the range of directions it flies; a burst spreads these evenly, so that it has no gaps.
+    /// </param>
     private void Spawn(Vector2 origin, float share)
     {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(float.Lerp(Direction.Min, Direction.Max, share)));
@@ -194,7 +197,8 @@ public sealed partial class ParticleEmitter : Renderer, IAnimated
         if (Flutter > 0)
             scale.Y *= MathF.Cos(particle.Phase + MathF.PI * Flutter * particle.Age);
 
-        var angle = float.DegreesToRadians(particle.Rotation) + (Align ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : 0);
+        var angle =
+            float.DegreesToRadians(particle.Rotation) + (Align ? MathF.Atan2(particle.Velocity.Y, particle.Velocity.X) : 0);
         var (sin, cos) = MathF.SinCos(particle.Phase + MathF.Tau * SwayRate * particle.Age);
         var swing = Whirl ? new Vector2(sin, cos * 0.4f) * (0.2f + 0.8f * life) : new Vector2(sin, 0);
 

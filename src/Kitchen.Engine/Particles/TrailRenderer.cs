@@ -10,7 +10,8 @@ public sealed class TrailRenderer : Renderer, IAnimated
     private const float MaxStep = 6;
 
     private static readonly int[] Strip =
-        [.. Enumerable.Range(0, MaxPoints - 1).SelectMany(i => new[] { 2 * i, 2 * i + 1, 2 * i + 2, 2 * i + 2, 2 * i + 1, 2 * i + 3 })];
+        [.. Enumerable.Range(0, MaxPoints - 1)
+            .SelectMany(i => new[] { 2 * i, 2 * i + 1, 2 * i + 2, 2 * i + 2, 2 * i + 1, 2 * i + 3 })];
 
     private readonly List<(Vector2 Place, float Age)> _points = new(MaxPoints);
 

@@ -58,7 +58,9 @@ internal sealed class ClipReader(
     private RigClip Read(string name, DataNode source)
     {
         var bases = source["base"] is { } mention ? ReadBases(mention) : [];
-        var lines = source.Entries.Where(line => !Settings.Contains(line.Key)).Select(line => ReadLine(line.Key, line.Value)).ToList();
+        var lines = source.Entries.Where(line => !Settings.Contains(line.Key))
+            .Select(line => ReadLine(line.Key, line.Value))
+            .ToList();
         var events = (source["events"] is { } own ? Words.Keys(own).Select(ReadEvent) : bases.SelectMany(clip => clip.Events))
             .OrderBy(each => each.Time)
             .ToArray();
@@ -131,7 +133,8 @@ internal sealed class ClipReader(
         {
             PartProperty.Sprite => Keyframes.Read(keys, words => new Vector4(readPicture(words)), null),
             PartProperty.Color => Keyframes.Read(keys, words => words.Colour(), Ease.InOutSine),
-            PartProperty.Pos or PartProperty.Scale => Keyframes.Read(keys, words => new Vector4(words.Pair(), 0, 0), Ease.InOutSine),
+            PartProperty.Pos or PartProperty.Scale =>
+                Keyframes.Read(keys, words => new Vector4(words.Pair(), 0, 0), Ease.InOutSine),
             _ => Keyframes.Read(keys, words => new Vector4(words.Number()), Ease.InOutSine),
         };
     }

@@ -47,7 +47,9 @@ public sealed class Rig : Renderer, IAnimated
 
     private Matrix3x2 Flips => Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1);
 
-    /// <summary>Replaces what plays and what is queued. Through a delay the clip before goes on moving, but reports nothing.</summary>
+    /// <summary>
+    /// Replaces what plays and what is queued. Through a delay the clip before goes on moving, but reports nothing.
+    /// </summary>
     public Playback Play(string clip, bool loop = false, float delay = 0)
     {
         var playback = new Playback(FindClip(clip), loop, delay);
@@ -81,7 +83,8 @@ public sealed class Rig : Renderer, IAnimated
     public void ShowPart(string part, bool isShown = true)
     {
         var number = Array.FindIndex(_poser.Skin.Parts, each => each.Name == part);
-        _poser.SetHidden(number >= 0 ? number : throw new ContentException($"The rig on '{Node}' has no part '{part}'."), !isShown);
+        _poser.SetHidden(
+            number >= 0 ? number : throw new ContentException($"The rig on '{Node}' has no part '{part}'."), !isShown);
     }
 
     public void ShowAllParts()

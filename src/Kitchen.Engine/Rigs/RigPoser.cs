@@ -1,6 +1,8 @@
 namespace Kitchen.Engine;
 
-/// <summary>Works out where a rig's parts are. It does so only when asked, so a rig that nobody draws costs next to nothing.</summary>
+/// <summary>
+/// Works out where a rig's parts are. It does so only when asked, so a rig that nobody draws costs next to nothing.
+/// </summary>
 internal sealed class RigPoser(RigSkin skin)
 {
     private readonly PartPose[] _poses = new PartPose[skin.Parts.Length];
@@ -59,7 +61,8 @@ internal sealed class RigPoser(RigSkin skin)
                 continue;
             var tint = _placed[i].Tint;
             for (var copy = 0; copy < Skin.Parts[i].Copies; copy++)
-                painter.Sprite(sprite, TransformOf(i, copy), new Color(tint.X, tint.Y, tint.Z, tint.W) * color, Skin.Parts[i].IsAdditive);
+                painter.Sprite(
+                    sprite, TransformOf(i, copy), new Color(tint.X, tint.Y, tint.Z, tint.W) * color, Skin.Parts[i].IsAdditive);
         }
     }
 
@@ -70,7 +73,8 @@ internal sealed class RigPoser(RigSkin skin)
         if (copy == 0)
             return _placed[number].Transform;
         var part = Skin.Parts[number];
-        return part.Transform(_poses[number]) * Matrix3x2.CreateRotation(MathF.Tau * copy / part.Copies) * _placed[part.Parent].Transform;
+        var turn = Matrix3x2.CreateRotation(MathF.Tau * copy / part.Copies);
+        return part.Transform(_poses[number]) * turn * _placed[part.Parent].Transform;
     }
 
     private void Refresh()

@@ -27,9 +27,12 @@ public abstract class BonusTest : BoardTest
 
     protected static string Picture() => BoardPicture().Replace('\n', '/');
 
-    protected static string Filled(char sign) => string.Join('/', Enumerable.Repeat(string.Join(' ', new string(sign, 11).ToArray()), 9));
+    protected static string Filled(char sign) =>
+        string.Join('/', Enumerable.Repeat(string.Join(' ', new string(sign, 11).ToArray()), 9));
 
-    /// <summary>The board has settled, every sauce idles on its cell, and no effect, veil or borrowed layer is left over.</summary>
+    /// <summary>
+    /// The board has settled, every sauce idles on its cell, and no effect, veil or borrowed layer is left over.
+    /// </summary>
     protected static void AssertTidy()
     {
         RunFor(2.5f);
@@ -44,9 +47,13 @@ public abstract class BonusTest : BoardTest
 
         Assert.DoesNotContain(Out<LevelFx>(), effect => effect.Node.GetAbove<SauceChipView>() is null);
         Assert.DoesNotContain(Out<PoolableFx>(), effect => effect.IsPlaying);
+        var pooled = Enumerable.Range(0, 30).Select(_ => Recycler.Get<SecretSauceChipAffectionFx>()).ToList();
+        Assert.Distinct(pooled);
+        pooled.ForEach(Recycler.Release);
         Assert.Empty(Out<SelectedSquareView>());
         Assert.DoesNotContain(Out<Fade>(), fade => fade.Node.Layer == LayerHelper.BoardHighlight);
-        Assert.DoesNotContain(Node.Roots.SelectMany(root => root.GetAll<ChipView>()), view => view.Node.Layer != LayerHelper.Default);
+        Assert.DoesNotContain(
+            Node.Roots.SelectMany(root => root.GetAll<ChipView>()), view => view.Node.Layer != LayerHelper.Default);
         Assert.False(CameraManager.GetCamera(LayerHelper.MessageBox)!.CullingMask.Contains(LayerHelper.BoardHighlight));
     }
 

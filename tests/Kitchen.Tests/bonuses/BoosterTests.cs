@@ -2,6 +2,8 @@ using Kitchen.Boards;
 using Kitchen.Bonuses;
 using Kitchen.Mechanics;
 using Kitchen.Player;
+using Kitchen.Tutorials;
+using Kitchen.UI;
 using static Kitchen.Playtest.BoardDriver;
 using static Kitchen.Playtest.BoosterDriver;
 
@@ -16,6 +18,24 @@ public sealed class BoosterTests : BonusTest
     public BoosterTests() => BoostersManager.Used += _used.Add;
 
     public static TheoryData<BoosterType> Aimed => [BoosterType.Hammer, BoosterType.Glove, BoosterType.Burner];
+
+    [Fact]
+    public void ALockedBoosterSaysSoUnlessTheBoardIsBusy()
+    {
+        MessageBox.Initialization();
+        Await(BaseMessageBox.Load<TutorialDialog>());
+        Play("r g b");
+        CoreLevelsData.LoadCurrentLevel();
+        PlayerData.Boosters.Add(BoosterType.Glove, 1);
+
+        Board.SetInputState(false, InputChangingReason.HitStarted);
+        Click(ButtonOf(BoosterType.Glove));
+        Assert.Null(BaseMessageBox.Head);
+        Board.SetInputState(true, InputChangingReason.MoveCompleted);
+        Click(ButtonOf(BoosterType.Glove));
+        Assert.IsType<TutorialDialog>(BaseMessageBox.Head);
+        Assert.True(Board.IsInputEnabled);
+    }
 
     [Fact]
     public void TheHammerWaitsForAChipThatItCanBreakAndSpendsNoMove()
@@ -58,7 +78,9 @@ public sealed class BoosterTests : BonusTest
         Assert.Equal([BoosterType.Whisk], _used);
         RunUntilInputReturns();
 
-        Assert.Equal(["off WhiskAnimationStarted", "on WhiskAnimationCompleted", "off ShuffleStarted", "Shuffled", "on ShuffleCompleted"], Events);
+        Assert.Equal(
+            ["off WhiskAnimationStarted", "on WhiskAnimationCompleted", "off ShuffleStarted", "Shuffled", "on ShuffleCompleted"],
+            Events);
         Assert.Equal(Stock - 1, PlayerData.Boosters.GetCount(BoosterType.Whisk));
         AssertTidy();
     }
@@ -81,7 +103,9 @@ public sealed class BoosterTests : BonusTest
         Assert.Equal(new Vector2(1, -1.45f), Glove.GetControlPoint(new Vector2(2, 0), Vector2.Zero));
         Assert.Equal(new Vector2(1.45f, 1), Glove.GetControlPoint(new Vector2(0, 2), Vector2.Zero));
         Assert.Equal(new Vector2(1.45f, 1), Glove.GetControlPoint(Vector2.Zero, new Vector2(0, 2)));
-        Assert.Equal([0.4f, 1, 1.07f], new[] { 1.45f, 4.35f, 14.5f }.Select(distance => MathF.Round(Glove.GetSwapTime(distance), 3)));
+        Assert.Equal(
+            [0.4f, 1, 1.07f],
+            new[] { 1.45f, 4.35f, 14.5f }.Select(distance => MathF.Round(Glove.GetSwapTime(distance), 3)));
     }
 
     [Fact]
@@ -110,7 +134,9 @@ public sealed class BoosterTests : BonusTest
     {
         Play(board);
         for (var round = 0; round < 20; round++)
-            Assert.Equal(sectors, Burner.GetDestroyedChips((ColoredChip)ChipAt(0, 0)!).Select(chip => (int)chip.Index.GetSectorNumber()).Order());
+            Assert.Equal(
+                sectors,
+                Burner.GetDestroyedChips((ColoredChip)ChipAt(0, 0)!).Select(chip => (int)chip.Index.GetSectorNumber()).Order());
     }
 
     [Theory]

@@ -12,7 +12,9 @@ public sealed class SauceTests : BonusTest
     public void BombRingsGrowWithTheCountAndStopAtTheEdge()
     {
         Play(Filled('r'));
-        Assert.Equal([8, 8, 20, 36, 52], Enumerable.Range(0, 5).Select(count => BombSauceChip.GetHitIndices(Cell(5, 4), (byte)count).Count));
+        Assert.Equal(
+            [8, 8, 20, 36, 52],
+            Enumerable.Range(0, 5).Select(count => BombSauceChip.GetHitIndices(Cell(5, 4), (byte)count).Count));
         Assert.Equal(3, BombSauceChip.GetHitIndices(Cell(0, 0), 1).Count);
     }
 
@@ -41,7 +43,8 @@ public sealed class SauceTests : BonusTest
     {
         Play(board);
         var cells = ComboSauceChip.GetHitIndices(true, ChipColor.Red, Cell(2, 2));
-        var rows = Enumerable.Range(0, 5).Select(row => Enumerable.Range(0, 5).Select(column => cells.Contains(Cell(column, row)) ? 'x' : '.'));
+        var rows = Enumerable.Range(0, 5)
+            .Select(row => Enumerable.Range(0, 5).Select(column => cells.Contains(Cell(column, row)) ? 'x' : '.'));
         Assert.Equal(reached, string.Join('/', rows.Select(row => string.Join(' ', row))));
     }
 
@@ -76,7 +79,9 @@ public sealed class SauceTests : BonusTest
     {
         Play("r * % g/g g g g", NoRefill, "# # # #/1 # # #");
         HoldChain((0, 0), (1, 0));
-        Assert.Equal([ChipAt(1, 1)!.BaseView, ChipAt(2, 0)!.BaseView, ChipAt(2, 1)!.BaseView], Glowing().OrderBy(view => (view.Position.X, -view.Position.Y)));
+        Assert.Equal(
+            [ChipAt(1, 1)!.BaseView, ChipAt(2, 0)!.BaseView, ChipAt(2, 1)!.BaseView],
+            Glowing().OrderBy(view => (view.Position.X, -view.Position.Y)));
 
         MovePointer(SpotOf(2, 0));
         MovePointer(SpotOf(1, 0));
@@ -90,7 +95,8 @@ public sealed class SauceTests : BonusTest
         Assert.Empty(Glowing());
 
         static IEnumerable<ChipView> Glowing() =>
-            Node.Roots.SelectMany(root => root.GetAll<PoolableFx>()).Select(effect => effect.Node.GetAbove<ChipView>()).OfType<ChipView>();
+            Node.Roots.SelectMany(root => root.GetAll<PoolableFx>())
+                .Select(effect => effect.Node.GetAbove<ChipView>()).OfType<ChipView>();
     }
 
     [Fact]
@@ -120,7 +126,8 @@ public sealed class SauceTests : BonusTest
 
         RunFinale();
 
-        Assert.StartsWith("SecretSauce SecretSauce | SecretSauce | ComboSauce | LavaSauce | BombSauce |", string.Join(' ', fired));
+        Assert.StartsWith(
+            "SecretSauce SecretSauce | SecretSauce | ComboSauce | LavaSauce | BombSauce |", string.Join(' ', fired));
         Assert.Equal((6 + 5, 0), (fired.Count(step => step != "|"), (int)LimitationManager.MovesCount));
         Assert.DoesNotContain(Board.Chips.Values, chip => chip is IBonus);
         AssertTidy();
@@ -138,9 +145,10 @@ public sealed class SauceTests : BonusTest
     [InlineData(0.2f)]
     [InlineData(0.45f)]
     [InlineData(1.1f)]
+    [InlineData(1.35f)]
     public void NothingOfAMoveSurvivesItsLevel(float seconds)
     {
-        Play("r r * % @ r ?/r g r b r g r/g r b r g r b", "");
+        Play("r r * % @ r ?/r g r b r g r/g r b r g r b/r r r r r r r", "");
         SecretSauceManager.SetProgress(0.9f);
         DrawChain((0, 0), (1, 0), (2, 0), (3, 0), (4, 0), (5, 0), (6, 0));
         RunFor(seconds);

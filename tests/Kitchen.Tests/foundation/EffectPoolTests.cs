@@ -13,7 +13,8 @@ public sealed class EffectPoolTests : EngineTest
     [Fact]
     public void EveryNamedEffectShowsAndAllButTheHintGoBackByThemselves()
     {
-        var names = new[] { typeof(Effects.Core), typeof(Effects.Location) }.SelectMany(group => group.GetFields()).Select(name => name.Name);
+        var names = new[] { typeof(Effects.Core), typeof(Effects.Location) }.SelectMany(group => group.GetFields())
+            .Select(name => name.Name);
         var effects = names.Select(name => FxManager.GetAndPlay(name)!).ToList();
         Assert.All(effects, effect => Assert.True(effect.IsPlaying));
 

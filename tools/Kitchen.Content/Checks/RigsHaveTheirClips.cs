@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Kitchen.Content;
 
-/// <summary>Every rig of a template has the clips and events that the code bound to it states with <see cref="ClipsAttribute"/>.</summary>
+/// <summary>
+/// Every rig of a template has the clips and events that the code bound to it states with <see cref="ClipsAttribute"/>.
+/// </summary>
 public sealed class RigsHaveTheirClips : IContentStep
 {
     private const BindingFlags Declared =

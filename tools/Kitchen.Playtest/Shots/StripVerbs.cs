@@ -22,14 +22,17 @@ internal static class StripVerbs
     {
         var name = new Argument<string>("NAME") { Description = "The rig's file below content/rigs, without its extension." };
         var skin = new Option<string>("--skin") { Description = "The skin to wear.", DefaultValueFactory = _ => "" };
-        var verb = new Command("rig", "Saves a row of frames for each clip of a rig.") { name, File, Verb.Only, skin, Background };
-        verb.SetAction(command => Run(command, DrawRig, command.GetValue(name)!, command.GetValue(skin)!, command.GetValue(Verb.Only)!));
+        var verb =
+            new Command("rig", "Saves a row of frames for each clip of a rig.") { name, File, Verb.Only, skin, Background };
+        verb.SetAction(
+            command => Run(command, DrawRig, command.GetValue(name)!, command.GetValue(skin)!, command.GetValue(Verb.Only)!));
         return verb;
     }
 
     public static Command CreateEffect()
     {
-        var paths = new Argument<string>("PATHS") { Description = "Templates with particles, such as Effects/Leaves; commas part several." };
+        var paths =
+            new Argument<string>("PATHS") { Description = "Templates such as Effects/Leaves; commas part several." };
         var size = new Option<float>("--size") { Description = "The pixels that a frame spans.", DefaultValueFactory = _ => 400 };
         var verb = new Command("effect", "Saves a row of frames for each effect.") { paths, File, size, Background };
         verb.SetAction(command => Run(command, DrawEffects, command.GetValue(paths)!, $"{command.GetValue(size)}"));
@@ -53,7 +56,9 @@ internal static class StripVerbs
             rig.Skin = skin;
 
         var clips = rig.Data.Clips.Values.Where(clip => FileSystemName.MatchesSimpleExpression($"*{only}*", clip.Name)).ToList();
-        var extent = clips.SelectMany(clip => Sample(rig, clip, () => rig.LocalRect)).DefaultIfEmpty().Aggregate((a, b) => a.Union(b));
+        var extent = clips.SelectMany(clip => Sample(rig, clip, () => rig.LocalRect))
+            .DefaultIfEmpty()
+            .Aggregate((a, b) => a.Union(b));
         rig.Node.Position = -extent.Center.WithZ(0);
         var span = Math.Clamp(MathF.Max(extent.Width, extent.Height) * Canvas.PixelsPerUnit * 1.05f, 20, Canvas.Height);
 
@@ -81,7 +86,9 @@ internal static class StripVerbs
             var root = Template.Load(path).Instantiate();
             (root.Position, root.LocalScale) = (Vector3.Zero, Vector3.One);
             var emitters = root.GetAll<ParticleEmitter>();
-            var seconds = emitters.Select(each => each.Delay + (each.Rate > 0 ? each.Duration : 0) + each.Lifetime.Max).DefaultIfEmpty().Max();
+            var seconds = emitters.Select(each => each.Delay + (each.Rate > 0 ? each.Duration : 0) + each.Lifetime.Max)
+                .DefaultIfEmpty()
+                .Max();
             seconds = MathF.Min(seconds, LongestEffect);
             emitters.ForEach(emitter => emitter.Play());
             for (var frame = 0; frame < Frames; frame++)
@@ -101,9 +108,11 @@ internal static class StripVerbs
     {
         Startup.RegisterContentTypes();
         var backdrop = AddCamera().Node.Add<SpriteRenderer>();
-        (backdrop.Sprite, backdrop.Color, backdrop.SortingOrder) = (Sprite.White, Color.Read(new DataNode(background)), sbyte.MinValue);
+        (backdrop.Sprite, backdrop.Color, backdrop.SortingOrder) =
+            (Sprite.White, Color.Read(new DataNode(background)), sbyte.MinValue);
         backdrop.Scale = (Canvas.Size / Canvas.PixelsPerUnit).WithZ(1);
     }
 
-    private static Picture TakeFrame(float span) => TakePicture(FrameWidth / span, Rect.Around(Canvas.Size / 2, new Vector2(span)));
+    private static Picture TakeFrame(float span) =>
+        TakePicture(FrameWidth / span, Rect.Around(Canvas.Size / 2, new Vector2(span)));
 }

@@ -111,13 +111,13 @@ public sealed class ColoredChipView : SimpleChipView, IReleasable
 
     private async Routine Tremble(ChipColor color, float delay, float duration)
     {
-        await Wait.Seconds(delay);
+        await Wait.Seconds(delay).InLevel();
         FadeInHighlightSprite(0.4f);
         var sparkle = Recycler.Get<SecretSauceChipAffectionFx>().SetParent(Node);
         sparkle.PlaySparkleAnimation(color);
 
         var jiggle = StartJiggle();
-        await Wait.Seconds(duration + 0.1f);
+        await Wait.Seconds(duration + 0.1f).InLevel();
         jiggle.Kill();
         HideHighlightSprite();
         sparkle.PlayExplosionFxAnimation().Forget();

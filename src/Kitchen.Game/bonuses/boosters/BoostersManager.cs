@@ -26,7 +26,8 @@ public sealed class BoostersManager : Component
 
     public static BurnerButton BurnerButton => Instance._burnerButton;
 
-    private static BoostersManager Instance => _instance ?? throw new InvalidOperationException("There are no boosters in the scene.");
+    private static BoostersManager Instance =>
+        _instance ?? throw new InvalidOperationException("There are no boosters in the scene.");
 
     protected override void OnAwake()
     {

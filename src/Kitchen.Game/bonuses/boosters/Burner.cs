@@ -87,7 +87,9 @@ public static class Burner
 
         List<ColoredChip> chosen = [];
         while (chosen.Count < BurnerSpawnedBombCount
-            && sectors.Where(sector => sector.Chips.Count > 0).GroupBy(sector => Rank(sector.Number)).MinBy(rank => rank.Key) is { } best)
+            && sectors.Where(sector => sector.Chips.Count > 0)
+                .GroupBy(sector => Rank(sector.Number))
+                .MinBy(rank => rank.Key) is { } best)
         {
             var chips = best.ToList().Random().Chips;
             chosen.Add(chips.Random());
@@ -97,7 +99,9 @@ public static class Burner
         return chosen;
 
         int Rank(byte sector) =>
-            sector == selected.Index.GetSectorNumber() ? 2 : chosen.Exists(chip => chip.Index.GetSectorNumber() == sector) ? 1 : 0;
+            sector == selected.Index.GetSectorNumber()
+                ? 2
+                : chosen.Exists(chip => chip.Index.GetSectorNumber() == sector) ? 1 : 0;
     }
 
     private static Playback FlyIn()

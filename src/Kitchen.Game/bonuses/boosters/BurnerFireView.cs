@@ -3,7 +3,9 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Bonuses;
 
-/// <summary>The ball of fire that flies from the burnt chip to one that becomes a bomb. Its clips are drawn flying left.</summary>
+/// <summary>
+/// The ball of fire that flies from the burnt chip to one that becomes a bomb. Its clips are drawn flying left.
+/// </summary>
 [Clips(Init, "Action{,Up,Down}: " + MoveCompleteEventName)]
 public sealed class BurnerFireView : RigFxView
 {

@@ -77,7 +77,9 @@ public static class Glove
 
     public static void ButtonClicked() => Booster.ButtonClicked();
 
-    /// <summary>The point through which the glove curves from one cell to another: below their line, or right of a vertical one.</summary>
+    /// <summary>
+    /// The point through which the glove curves from one cell to another: below their line, or right of a vertical one.
+    /// </summary>
     public static Vector2 GetControlPoint(Vector2 from, Vector2 to)
     {
         var side = new Vector2(to.Y - from.Y, from.X - to.X).Normalized();
@@ -86,7 +88,9 @@ public static class Glove
         return (from + to) / 2 + side * Cells.Size;
     }
 
-    /// <summary>Twice the seconds that the chips travel: it grows quickly up to three cells apart, and hardly at all beyond.</summary>
+    /// <summary>
+    /// Twice the seconds that the chips travel: it grows quickly up to three cells apart, and hardly at all beyond.
+    /// </summary>
     public static float GetSwapTime(float distance)
     {
         var beyondThreeCells = distance / Cells.Size - 3;
@@ -97,7 +101,8 @@ public static class Glove
 
     private static void OnCellTouched(byte cell)
     {
-        if (Board.GetChip(cell) is not (ISwappable swappable and Chip chip) || Board.HasLayeredChipModifier(cell) || Chosen.Contains(chip))
+        if (Board.GetChip(cell) is not (ISwappable swappable and Chip chip) || Board.HasLayeredChipModifier(cell)
+            || Chosen.Contains(chip))
             return;
 
         var square = Recycler.Get<SelectedSquareView>();
@@ -161,7 +166,8 @@ public static class Glove
             });
         });
 
-        void MoveTo(Vector2 position, float duration, Action then) => glove.TweenMoveXY(position, duration).Tag(Board.Session).OnComplete(then);
+        void MoveTo(Vector2 position, float duration, Action then) =>
+            glove.TweenMoveXY(position, duration).Tag(Board.Session).OnComplete(then);
     }
 
     private static void Swap(Chip first, Chip second)

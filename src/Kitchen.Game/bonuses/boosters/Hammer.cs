@@ -75,7 +75,9 @@ public static class Hammer
     private static async Routine Strike(byte cell, IHammerAffectable chip)
     {
         _ = Booster.Animation.Play(ActionAnimationName);
-        _ = Booster.Container.TweenMoveXY(cell.GetSlotPosition(), MoveToTokenAnimationDuration).Ease(Ease.InSine).Tag(Board.Session);
+        _ = Booster.Container.TweenMoveXY(cell.GetSlotPosition(), MoveToTokenAnimationDuration)
+            .Ease(Ease.InSine)
+            .Tag(Board.Session);
         await Wait.RealSeconds(ImpactTime).InLevel();
 
         _ = _animationFx.Play(ActionAnimationName);

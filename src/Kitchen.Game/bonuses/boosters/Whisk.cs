@@ -33,7 +33,8 @@ public static class Whisk
 
     public static void ButtonClicked()
     {
-        if (!Board.IsInputEnabled || !BoosterRules.CheckUnlocked(BoosterType.Whisk) || !BoosterRules.CheckStock(BoosterType.Whisk, _sprite))
+        if (!Board.IsInputEnabled || !BoosterRules.CheckUnlocked(BoosterType.Whisk)
+            || !BoosterRules.CheckStock(BoosterType.Whisk, _sprite))
             return;
 
         SoundManager.Boosters.Whisk.PlayActivationSound();

@@ -46,7 +46,8 @@ public static partial class BonusManager
     }
 
     private static List<byte> GetRemainingBonusesIndices(BonusType bonusType) =>
-        [.. GetUncoveredCells(chip => chip.IsSauce(bonusType)).Take(bonusType == BonusType.SecretSauce ? SecretSaucesPerStep : Cells.Count)];
+        [.. GetUncoveredCells(chip => chip.IsSauce(bonusType))
+            .Take(bonusType == BonusType.SecretSauce ? SecretSaucesPerStep : Cells.Count)];
 
     private static IEnumerable<byte> GetUncoveredCells(Func<Chip?, bool> test) =>
         Board.Chips.Where(cell => test(cell.Value) && !Board.HasLayeredChipModifier(cell.Key)).Select(cell => cell.Key);
@@ -74,7 +75,9 @@ public static partial class BonusManager
     // The lava sauces go off first; bombs that they miss stay for the next step.
     private static void SpawnLevelCompletedActionBonuses()
     {
-        var first = BonusesCreationParams.Exists(entry => entry.BonusType == BonusType.LavaSauce) ? BonusType.LavaSauce : BonusType.BombSauce;
+        var first = BonusesCreationParams.Exists(entry => entry.BonusType == BonusType.LavaSauce)
+            ? BonusType.LavaSauce
+            : BonusType.BombSauce;
         List<byte> cells = [.. BonusesCreationParams.Where(entry => entry.BonusType == first).Select(entry => entry.Index)];
         var flights = Tween.Sequence().Tag(Board.Session).OnComplete(() => DestroyRemainingBonuses(cells));
         foreach (var (i, entry) in BonusesCreationParams.Index())

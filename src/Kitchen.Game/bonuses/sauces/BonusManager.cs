@@ -4,7 +4,9 @@ using Kitchen.Mechanics;
 
 namespace Kitchen.Bonuses;
 
-/// <summary>The hub of the sauces: it queues and spawns them, shows what a chain's sauces would hit, and plays the finale.</summary>
+/// <summary>
+/// The hub of the sauces: it queues and spawns them, shows what a chain's sauces would hit, and plays the finale.
+/// </summary>
 public static partial class BonusManager
 {
     private const float SecretSauceFlightAllowance = 0.6f;

@@ -3,7 +3,9 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Bonuses;
 
-/// <summary>A spark that flies from its parent to a point of the world and bursts there. Nothing of it shows before it sets off.</summary>
+/// <summary>
+/// A spark that flies from its parent to a point of the world and bursts there. Nothing of it shows before it sets off.
+/// </summary>
 public abstract class FlyingSpark : LevelFx
 {
     private const float Depth = -5;

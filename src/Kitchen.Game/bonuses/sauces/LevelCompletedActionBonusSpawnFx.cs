@@ -5,5 +5,6 @@ public sealed class LevelCompletedActionBonusSpawnFx : FlyingSpark
 {
     private const float FlightDuration = 0.75f;
 
-    public Tween PlayMoveToBoard(Vector3 spawnPosition) => Fly(spawnPosition, FlightDuration, Ease.InQuad, Ease.InOutBack, lingering: 1);
+    public Tween PlayMoveToBoard(Vector3 spawnPosition) =>
+        Fly(spawnPosition, FlightDuration, Ease.InQuad, Ease.InOutBack, lingering: 1);
 }

@@ -26,7 +26,8 @@ public abstract class SauceChip : Chip, IBonus, IFallable, ISelectable, IShuffla
 
     public void ChangeIndexBySwapping(byte newIndex) => Index = newIndex;
 
-    public void PlayFallCompleteAnimation(byte currentIndex, byte fallHeight) => BaseView.PlayLandingAnimation(currentIndex, fallHeight);
+    public void PlayFallCompleteAnimation(byte currentIndex, byte fallHeight) =>
+        BaseView.PlayLandingAnimation(currentIndex, fallHeight);
 
     public void OnSelected() => BaseView.PlaySelectionAnimation();
 

@@ -25,7 +25,9 @@ public sealed class FxPool : Component
 
     /// <summary>A parked instance, or else a new one, at a world position.</summary>
     public static PoolableFx? Get(string name, Node? parent, Vector3 position = default) =>
-        QueueOf(name).TryDequeue(out var effect) && effect.IsAlive() ? HandOut(effect, parent, position) : Create(name, parent, position);
+        QueueOf(name).TryDequeue(out var effect) && effect.IsAlive()
+            ? HandOut(effect, parent, position)
+            : Create(name, parent, position);
 
     public static PoolableFx? Create(string name, Node? parent, Vector3 position = default)
     {
@@ -35,7 +37,8 @@ public sealed class FxPool : Component
         return null;
     }
 
-    public static PoolableFx? CreateNewObject(string name, Node? parent, Vector3 position = default) => Create(name, parent, position);
+    public static PoolableFx? CreateNewObject(string name, Node? parent, Vector3 position = default) =>
+        Create(name, parent, position);
 
     public static void Release(PoolableFx effect)
     {

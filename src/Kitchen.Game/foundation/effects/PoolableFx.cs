@@ -1,6 +1,8 @@
 namespace Kitchen.Foundation;
 
-/// <summary>One instance of a pooled effect: it plays, stops, flips and resets its particles, and goes back to its pool.</summary>
+/// <summary>
+/// One instance of a pooled effect: it plays, stops, flips and resets its particles, and goes back to its pool.
+/// </summary>
 public sealed class PoolableFx : Component
 {
     private const float HalfTurn = 180;
@@ -76,7 +78,8 @@ public sealed class PoolableFx : Component
     /// <summary>Makes new particles live longer, until the effect is released.</summary>
     public PoolableFx AppendLifetime(float seconds)
     {
-        _particleSystems.ForEach(emitter => emitter.Lifetime = new Interval(emitter.Lifetime.Min + seconds, emitter.Lifetime.Max + seconds));
+        _particleSystems.ForEach(
+            emitter => emitter.Lifetime = new Interval(emitter.Lifetime.Min + seconds, emitter.Lifetime.Max + seconds));
         return this;
     }
 

@@ -14,7 +14,9 @@ public sealed class BombSauceChip(byte index) : BlastSauceChip(index, Recycler.G
 
     /// <summary>The enabled cells of the rings 1 to <paramref name="count"/>, or of the first ring for 0.</summary>
     public static List<byte> GetHitIndices(byte hitIndex, byte count) =>
-        Enumerable.Range(1, Math.Max(1, (int)count)).SelectMany(radius => hitIndex.GetBlastwaveIndices((byte)radius)).WithoutDuplicates();
+        Enumerable.Range(1, Math.Max(1, (int)count))
+            .SelectMany(radius => hitIndex.GetBlastwaveIndices((byte)radius))
+            .WithoutDuplicates();
 
     public void AffectByHammer() => HitManager.HitIndex(Index, HitSource.HammerBooster);
 
@@ -37,7 +39,8 @@ public sealed class BombSauceChip(byte index) : BlastSauceChip(index, Recycler.G
             foreach (var cell in hitIndex.GetBlastwaveIndices((byte)(explosionRadius + wave)))
             {
                 if (Board.GetChip(cell) is { } chip && !Board.HasLayeredChipModifier(cell))
-                    chip.BaseView.PlayBombSauceBlastWaveAnimation(hitIndex.GetDirection(cell), isFirstWave: wave == 1).Delay(delay);
+                    chip.BaseView.PlayBombSauceBlastWaveAnimation(hitIndex.GetDirection(cell), isFirstWave: wave == 1)
+                        .Delay(delay);
             }
         }
     }

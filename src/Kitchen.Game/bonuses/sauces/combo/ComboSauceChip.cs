@@ -18,9 +18,12 @@ public sealed class ComboSauceChip(byte index) : BlastSauceChip(index, Recycler.
 
     public ComboSauceChipView View => (ComboSauceChipView)BaseView;
 
-    public static List<byte> GetHitIndices(bool hasColor, ChipColor color, byte hitIndex) => [.. Spread(hasColor, color, hitIndex).Keys];
+    public static List<byte> GetHitIndices(bool hasColor, ChipColor color, byte hitIndex) =>
+        [.. Spread(hasColor, color, hitIndex).Keys];
 
-    /// <summary>The cells that it will reach, with their steps from where it fires; the chip keeps them for its own hit.</summary>
+    /// <summary>
+    /// The cells that it will reach, with their steps from where it fires; the chip keeps them for its own hit.
+    /// </summary>
     public OrderedDictionary<byte, int> GetHitIndicesDistance(bool hasColor, ChipColor color, byte hitIndex) =>
         _hitIndicesDistance = Spread(hasColor, color, hitIndex);
 
@@ -30,9 +33,10 @@ public sealed class ComboSauceChip(byte index) : BlastSauceChip(index, Recycler.
             return;
 
         foreach (var (cell, distance) in _hitIndicesDistance)
-            FallManager.SetEmploymentDuration(cell, hitData.Delay + ComboSauceDistanceDelayMultiplier * distance + ReachedCellBusyTime);
+            FallManager.SetEmploymentDuration(
+                cell, hitData.Delay + ComboSauceDistanceDelayMultiplier * distance + ReachedCellBusyTime);
         Leave(hitData, OwnCellBusyTime);
-        Destroy(hitData, () => View.PlayDestroySimpleAnimation(_hitIndicesDistance, SoundManager.Bonus.ComboSauce.PlayActivationSound));
+        Destroy(hitData, () => View.PlayDestroySimpleAnimation(_hitIndicesDistance));
     }
 
     private static OrderedDictionary<byte, int> Spread(bool hasColor, ChipColor color, byte hitIndex) =>

@@ -19,9 +19,9 @@ public sealed class ComboSauceChipView : BlastSauceChipView
         base.PlayLandingAnimation(cell, fallHeight);
     }
 
-    public Tween PlayDestroySimpleAnimation(IReadOnlyDictionary<byte, int> hitIndicesDistance, Action onStartCallback) =>
+    public Tween PlayDestroySimpleAnimation(IReadOnlyDictionary<byte, int> hitIndicesDistance) =>
         PlayAction(hitIndicesDistance.Count > 0 ? DelayPerCell * hitIndicesDistance.Values.Max() : DurationWithoutCells)
-            .OnStart(onStartCallback)
+            .OnStart(SoundManager.Bonus.ComboSauce.PlayActivationSound)
             .OnStart(() => PlayActionFxAnimation(hitIndicesDistance));
 
     private static void PlayActionFxAnimation(IReadOnlyDictionary<byte, int> hitIndicesDistance)

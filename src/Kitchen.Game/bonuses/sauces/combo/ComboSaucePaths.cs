@@ -35,7 +35,9 @@ internal static class ComboSaucePaths
             var finish = GetFinishIndexInRegion(region, freeDistances, color);
             if (finish == Cells.None)
                 continue;
-            for (var cell = GetAccessibleFinish(finish, freeDistances, distances); cell != Cells.None; cell = StepBack(cell, distances))
+            for (var cell = GetAccessibleFinish(finish, freeDistances, distances);
+                cell != Cells.None;
+                cell = StepBack(cell, distances))
                 result.TryAdd(cell, distances[cell]);
         }
 
@@ -63,10 +65,14 @@ internal static class ComboSaucePaths
     // The chip of the colour that is farthest from the board's centre; without any, the region's farthest cell.
     private static byte GetFinishIndexInRegion(int region, Dictionary<byte, int> freeDistances, ChipColor color)
     {
-        var cells = Board.Slots.Keys.Where(cell => cell.GetSectorNumberForComboSauce() == region && freeDistances.ContainsKey(cell)).ToList();
+        var cells = Board.Slots.Keys
+            .Where(cell => cell.GetSectorNumberForComboSauce() == region && freeDistances.ContainsKey(cell))
+            .ToList();
 
         // Chips that are being hit already are passed over only until the first that is not.
-        var matches = cells.Where(cell => Board.GetChip(cell).HasColor(color)).SkipWhile(HitManager.HittingIndices.Contains).ToList();
+        var matches = cells.Where(cell => Board.GetChip(cell).HasColor(color))
+            .SkipWhile(HitManager.HittingIndices.Contains)
+            .ToList();
         return (matches.Count > 0 ? matches : cells).DefaultIfEmpty(Cells.None).MaxBy(SquaredDistanceFromCentre);
     }
 

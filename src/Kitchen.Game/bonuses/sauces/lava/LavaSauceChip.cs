@@ -3,7 +3,9 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Bonuses;
 
-/// <summary>The sauce that burns both diagonals through its cell; each further one in the chain adds a cross a row higher.</summary>
+/// <summary>
+/// The sauce that burns both diagonals through its cell; each further one in the chain adds a cross a row higher.
+/// </summary>
 public sealed class LavaSauceChip : BlastSauceChip, IHammerAffectable
 {
     /// <summary>Seconds from its hit until the fire sets out.</summary>

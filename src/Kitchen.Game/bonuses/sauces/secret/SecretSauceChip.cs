@@ -29,7 +29,8 @@ public sealed class SecretSauceChip(byte index) : SauceChip(index, Recycler.Get<
     /// <summary>Chooses its targets, in random order: the uncovered chips of the colour that nothing is hitting yet.</summary>
     public IReadOnlyList<ColoredChip> GetHitChips(ChipColor color) => _hitChips = Board.Chips.Values
         .OfType<ColoredChip>()
-        .Where(chip => chip.Color == color && !HitManager.HittingIndices.Contains(chip.Index) && !Board.HasLayeredChipModifier(chip.Index))
+        .Where(chip => chip.Color == color && !HitManager.HittingIndices.Contains(chip.Index)
+            && !Board.HasLayeredChipModifier(chip.Index))
         .Shuffled();
 
     public override void Hit(HitData hitData)

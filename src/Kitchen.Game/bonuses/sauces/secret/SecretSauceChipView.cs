@@ -77,11 +77,14 @@ public sealed class SecretSauceChipView : SauceChipView
     // The later a spark sets out, the shorter its target trembles, so that all burst together.
     private void PlayAffectionAnimation(IReadOnlyList<ColoredChip> chips)
     {
-        var flights = Tween.Sequence().Tag(Board.Session).OnComplete(SoundManager.Bonus.SecretSauce.PlayTokenExplosionAnimationSound);
+        var flights = Tween.Sequence()
+            .Tag(Board.Session)
+            .OnComplete(SoundManager.Bonus.SecretSauce.PlayTokenExplosionAnimationSound);
         foreach (var (i, chip) in chips.Index())
         {
             var start = SecretSauceChip.SecretSauceActivationDelay + SecretSauceChip.SecretSauceSpawnDelay * i;
-            var trembling = SecretSauceChip.SecretSauceSpawnDelay * chips.Count + SecretSauceChip.SecretSauceSpawnDuration - start;
+            var trembling =
+                SecretSauceChip.SecretSauceSpawnDelay * chips.Count + SecretSauceChip.SecretSauceSpawnDuration - start;
             var flight = Recycler.Get<SecretSauceActionFx>().SetParent(Node).PlayActionFxAnimation(chip.View.Position)
                 .OnStart(SoundManager.Bonus.SecretSauce.PlayStartParticleAnimationSound)
                 .OnComplete(() => chip.View.PlayAffectBySecretSauceAnimation(chip.Color, 0, trembling));

@@ -35,7 +35,8 @@ public sealed partial class SecretSauceManager : Component
     /// <summary>The level as it is drawn, from 0 to 1.</summary>
     public static float Progress => Instance._fillMeterRenderer.Fill;
 
-    private static SecretSauceManager Instance => _instance ?? throw new InvalidOperationException("There is no meter in the scene.");
+    private static SecretSauceManager Instance =>
+        _instance ?? throw new InvalidOperationException("There is no meter in the scene.");
 
     public static void SetProgress(float value) => Instance.UpdateProgress(value);
 
@@ -64,7 +65,8 @@ public sealed partial class SecretSauceManager : Component
         .GroupBy(cell => (IsBesideFood(cell), !HasHigherSaltShaker(cell)))
         .MaxBy(group => group.Key)?.ToList() ?? [];
 
-    private static bool IsBesideFood(byte cell) => cell.GetNearbyIndices().Exists(other => Board.Chips.GetValueOrDefault(other) is ColoredChip);
+    private static bool IsBesideFood(byte cell) =>
+        cell.GetNearbyIndices().Exists(other => Board.Chips.GetValueOrDefault(other) is ColoredChip);
 
     private static bool HasHigherSaltShaker(byte cell) =>
         cell != Cells.None && (Board.Chips.GetValueOrDefault(cell) is SaltShakerChip || HasHigherSaltShaker(cell.Up()));

@@ -4,7 +4,9 @@ using Kitchen.UI;
 
 namespace Kitchen.Screens;
 
-/// <summary>The button of a booster on the level page. It shows the stock, and hands its clicks and its figure to the booster.</summary>
+/// <summary>
+/// The button of a booster on the level page. It shows the stock, and hands its clicks and its figure to the booster.
+/// </summary>
 public abstract class BoosterButton : ButtonWithContent
 {
     [Bind] private Node _badge = null!;

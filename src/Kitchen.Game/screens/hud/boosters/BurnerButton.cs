@@ -3,7 +3,8 @@ using Kitchen.Bonuses;
 namespace Kitchen.Screens;
 
 /// <summary>The burner's button, which also holds the flames that burn the chosen chip.</summary>
-[Clips(AimedBooster.Idle, $"{AimedBooster.GoTo}: {AimedBooster.GoTo}", $"{AimedBooster.IdleInBoard}: {Burner.ActionAnimationName}")]
+[Clips(AimedBooster.Idle, $"{AimedBooster.GoTo}: {AimedBooster.GoTo}")]
+[Clips($"{AimedBooster.IdleInBoard}: {Burner.ActionAnimationName}")]
 [Clips($"{Burner.ActionAnimationName}: {Burner.MoveToTokenCompleteEventName} {Burner.TokenActionEventName} "
     + $"{Burner.ColorChipStartEventName} {Burner.StartFireFxEventName} {Burner.TokenDisappearEventName}")]
 public sealed class BurnerButton : BoosterButton
