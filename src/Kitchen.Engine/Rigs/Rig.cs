@@ -30,8 +30,12 @@ public sealed class Rig : Renderer, IAnimated
     public string Skin
     {
         get => _poser.Skin.Name;
-        set => _poser.Skin = Array.Find(Data.Skins, skin => skin.Name == value)
-            ?? throw new ContentException($"The rig on '{Node}' has no skin '{value}'.");
+        set
+        {
+            var skin = Data?.Skins.FirstOrDefault(skin => skin.Name == value)
+                ?? throw new ContentException($"The rig on '{Node}' has no skin '{value}'.");
+            _poser.Skin = skin;
+        }
     }
 
     public float TimeScale { get; set; } = 1;

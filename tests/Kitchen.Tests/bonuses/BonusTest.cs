@@ -47,9 +47,6 @@ public abstract class BonusTest : BoardTest
 
         Assert.DoesNotContain(Out<LevelFx>(), effect => effect.Node.GetAbove<SauceChipView>() is null);
         Assert.DoesNotContain(Out<PoolableFx>(), effect => effect.IsPlaying);
-        var pooled = Enumerable.Range(0, 30).Select(_ => Recycler.Get<SecretSauceChipAffectionFx>()).ToList();
-        Assert.Distinct(pooled);
-        pooled.ForEach(Recycler.Release);
         Assert.Empty(Out<SelectedSquareView>());
         Assert.DoesNotContain(Out<Fade>(), fade => fade.Node.Layer == LayerHelper.BoardHighlight);
         Assert.DoesNotContain(

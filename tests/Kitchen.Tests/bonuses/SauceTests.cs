@@ -158,6 +158,9 @@ public sealed class SauceTests : BonusTest
         Move((0, 0), (1, 0), (2, 0));
         AssertTidy();
         Assert.Equal(("_ _ _ b", 0.06f), (Picture(), MathF.Round(SecretSauceManager.Progress, 4)));
+
+        // What was released twice would be handed out twice.
+        Assert.Distinct(Enumerable.Range(0, 30).Select(_ => Recycler.Get<SecretSauceChipAffectionFx>()));
     }
 
     private static void RunFinale()
