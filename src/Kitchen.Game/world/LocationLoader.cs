@@ -1,3 +1,4 @@
+using Kitchen.Narrative;
 using Kitchen.Player;
 
 namespace Kitchen.World;
@@ -18,6 +19,7 @@ public static class LocationLoader
     {
         if (!_isInitialized || CurrentLocation != locationId)
             Enter(locationId);
+        GreetingManager.Load(locationId);
 
         // The scene's zones and objects read the configuration as they wake.
         LocationFacade.Init(locationId);
@@ -33,6 +35,8 @@ public static class LocationLoader
     public static async Routine UnloadAsync()
     {
         CustomizationManager.FinishPendingChoice();
+        GreetingManager.Stop();
+        CutsceneController.UnlockCharacters();
         if (_scene is not null)
             Scenes.Unload(_scene);
         LocationFacade.Dispose();
@@ -45,5 +49,7 @@ public static class LocationLoader
         LocationChanges.Clear();
         CurrentLocation = locationId;
         PlayerData.Story.SetCurrentLocationId(locationId);
+        DayData.RegistrationCustomTypes();
+        DayManager.Init();
     }
 }

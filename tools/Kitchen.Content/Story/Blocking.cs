@@ -7,12 +7,13 @@ namespace Kitchen.Content.Story;
 internal sealed class Blocking(StorySet set, ScriptTexts texts)
 {
     private const float UsualZoom = 0.2f;
-    private const float UsualGlide = 1.2f;
+    private const float UsualGlide = 1;
 
     private readonly Dictionary<CharacterId, Vector3> _positions = [];
     private readonly OrderedDictionary<CharacterId, Vector3> _marks = [];
     private readonly HashSet<CharacterId> _gone = [];
     private Vector3? _centre;
+    private float _zoom;
 
     /// <summary>Those who live on the location at this point of the story; <c>gather</c> sends everybody else away.</summary>
     public List<CharacterId> Residents { get; init; } = [];
@@ -56,10 +57,6 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
         port.Connect(node.Input!);
         return node.Submodules;
     }
-
-    /// <summary>Stands each of the characters at the spot that bears its name.</summary>
-    public List<object> SendHome(IEnumerable<CharacterId> characters, ScriptLine line) =>
-        [.. characters.Select(id => Place(id, set.Place($"{id}", line), CharacterRotation.Front, line))];
 
     public CharacterAnimationSubmodule Animation(CharacterId id, string name, float duration, ScriptLine line)
     {
@@ -159,27 +156,31 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
 
     /// <summary>
     /// Stands characters in a row at a place, facing each other, and brings the camera there; <c>Name&lt;place</c> starts
-    /// elsewhere and joins later. The other residents stand at home, and everybody else leaves.
+    /// elsewhere and joins later, and <c>Name@place</c> stands apart. Other residents stand at the spots of their names,
+    /// and everybody else leaves.
     /// </summary>
     private List<object> Gather(Words words)
     {
         var line = words.Line;
         var centre = set.Place(words);
         var zoom = Zoom(words, UsualZoom);
-        var row = words.Several(() => words.Next("a character").Split('<'));
-        _centre = centre;
+        var entries = words.Several(() => words.Next("a character"));
+        var row = entries.FindAll(entry => !entry.Contains('@'));
+        (_centre, _zoom) = (centre, zoom);
         _marks.Clear();
 
         List<object> steps = [];
-        foreach (var (index, entry) in row.Index())
+        foreach (var entry in entries)
         {
-            var id = new Words(entry[0], line).Name<CharacterId>("a character");
-            var mark = _marks[id] = centre + (StorySet.Right * (index - ((row.Count - 1) / 2f)));
-            var start = entry is [_, var from] ? set.Place(from, line) : mark;
+            var parts = entry.Split('<', '@');
+            var id = new Words(parts[0], line).Name<CharacterId>("a character");
+            var mark = centre + (StorySet.Right * (row.IndexOf(entry) - ((row.Count - 1) / 2f)));
+            var start = parts is [_, var from] ? set.Place(from, line) : mark;
+            _marks[id] = row.Contains(entry) ? mark : start;
             steps.Add(Place(id, start, Inwards(start), line));
         }
 
-        steps.AddRange(SendHome(Residents.Except(_marks.Keys), line));
+        steps.AddRange(Residents.Except(_marks.Keys).Select(id => Place(id, set.Place($"{id}", line), CharacterRotation.Front, line)));
         steps.AddRange(Enum.GetValues<CharacterId>().Except(_marks.Keys).Except(Residents).Select(Dismiss));
         steps.Add(IsSetUp
             ? new CameraPositionSubmodule { Position = centre, Zoom = zoom }
@@ -209,9 +210,11 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
         return new() { CharacterId = id };
     }
 
-    /// <summary>A place and a zoom; a group is framed as its picker frames it.</summary>
+    /// <summary>A place and a zoom; <c>back</c> is the gathering, and a group is framed as its picker frames it.</summary>
     private (Vector3 Position, float Zoom) View(Words words)
     {
+        if (words.Skip("back"))
+            return (_centre ?? throw words.Line.Error("nobody was gathered, so there is no way back"), _zoom);
         if (set.FindGroup(words.Peek, words.Line) is null)
             return (set.Place(words), Zoom(words, UsualZoom));
         var focus = set.Group(words).CameraFocus;

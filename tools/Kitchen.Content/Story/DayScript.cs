@@ -58,6 +58,9 @@ internal sealed class DayScript
         return words.Several(() => new Reward(words.Name<RewardType>("a reward"), (int)words.Number("its count")));
     }
 
+    /// <summary>A task shows a look of the group that it is about: the first that the player can choose, or its only one.</summary>
+    private string Icon(Words words) => _set.Group(words).Customizations.Take(2).Last().Icon;
+
     private string TaskId(Words words) => TaskId((int)words.Number("a task's number"));
 
     private string TaskId(int task) => $"d{_number}_t{task}";
@@ -86,13 +89,12 @@ internal sealed class DayScript
         var taskIds = words.Several(() => words.Skip("default") ? GreetingManager.DefaultTaskId : TaskId(words));
         var cast = line.One("cast").Arguments;
         var residents = cast.Several(() => cast.Name<CharacterId>("a character"));
-        var scene = line.Children.Where(child => child.Verb != "cast").ToLookup(child => child.Verb == "cut");
+        var scene = line.Children.Where(child => child.Verb != "cast").ToLookup(child => child.Verb == "gather");
 
         foreach (var (taskId, isInitial) in taskIds.SelectMany(id => variants.Select(variant => (id, variant))))
         {
             var node = new GreetingStateNode(new() { TaskId = taskId, IsInitial = isInitial, Participants = residents });
-            var blocking = new Blocking(_set, _texts);
-            blocking.SendHome(residents, line).ForEach(step => Blocking.Append(node.InitSubmodules, step));
+            var blocking = new Blocking(_set, _texts) { Residents = residents, IsSetUp = true };
             blocking.Attach(node.InitSubmodules, scene[true]);
             blocking.Attach(node.CutsceneSubmodules, scene[false]);
             NodeHelper.SetupIds(node.Outputs, taskId);
@@ -110,7 +112,7 @@ internal sealed class DayScript
             throw line.Error($"saves know tasks by their number, and this is task {number}");
 
         var title = $"task_{_set.Id}_day{_number}_task{number}".ToLowerInvariant();
-        var task = new Task { Title = _texts.AddTitle(title, words.Quoted("the title"), line), SpriteId = words.Next("the icon") };
+        var task = new Task { Title = _texts.AddTitle(title, words.Quoted("the title"), line), SpriteId = Icon(words) };
         if (words.Skip("after"))
             task.Requirements = words.Skip("nothing") ? [] : words.Several(() => TaskId(words));
         else if (number > 1)

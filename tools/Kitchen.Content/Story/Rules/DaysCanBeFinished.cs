@@ -24,8 +24,6 @@ internal sealed class DaysCanBeFinished : StoryRule
             {
                 if (task.Stages.Count == 0 || task.Stages.Exists(stage => stage.Cost == 0))
                     yield return (script.LineOf(task), "a task has a stage or more, each costing a star or more");
-                if (!build.Sprites.Contains(task.SpriteId))
-                    yield return (script.LineOf(task), $"there is no sprite '{task.SpriteId}'");
                 if (task.Requirements.Except(tasks.Take(index).Select(earlier => earlier.Id)).Any())
                     yield return (script.LineOf(task), "a task can only come after tasks that are listed before it");
             }

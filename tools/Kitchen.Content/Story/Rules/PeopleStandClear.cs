@@ -3,9 +3,24 @@ using Kitchen.World;
 
 namespace Kitchen.Content.Story;
 
-/// <summary>Nobody is placed or sent off the walkable ground, or into anything that may stand there, in any of its looks.</summary>
+/// <summary>
+/// Nobody is placed or sent off the walkable ground, or into anything that may stand there in any of its looks. A point that is
+/// only just inside something is moved out of it.
+/// </summary>
 internal sealed class PeopleStandClear : StoryRule
 {
+    private const float NudgeStep = 0.03f;
+    private const int MostNudgeSteps = 6;
+
+    /// <summary>The shortest first, starting with none.</summary>
+    private static readonly Vector3[] Nudges =
+    [
+        .. from x in Enumerable.Range(-MostNudgeSteps, (2 * MostNudgeSteps) + 1)
+           from z in Enumerable.Range(-MostNudgeSteps, (2 * MostNudgeSteps) + 1)
+           orderby (x * x) + (z * z)
+           select new Vector3(x, 0, z) * NudgeStep,
+    ];
+
     protected override IEnumerable<(ScriptLine, string)> Faults(LocationStory story, ContentBuild build)
     {
         var location = story.Set.Location;
@@ -16,14 +31,31 @@ internal sealed class PeopleStandClear : StoryRule
             .Concat(location.Layout.Scenery.Where(each => each.IsObject).Select(each => new Footprint(null, each, kinds[each.DataId])))
             .ToList();
 
-        return from scene in Scenes(story)
-               from step in scene.Steps
-               from point in Points(step)
-               let obstacle = location.Layout.Walkable.Contains(point.XZ())
-                   ? footprints.Find(each => (each.Group is null || scene.Shown.Contains(each.Group)) && each.Covers(point))?.Name
-                   : "the ground that nobody can walk on"
-               where obstacle is not null
-               select (scene.Line, $"{NodeHelper.ActorOf(step)} would stand in {obstacle}, at {point.X:0.00} {point.Z:0.00}");
+        foreach (var (steps, shown, line) in Scenes(story))
+        {
+            var standing = footprints.FindAll(each => each.Group is null || shown.Contains(each.Group));
+            foreach (var step in steps)
+            {
+                string? problem = null;
+                step.CharacterPositionSubmodule?.Position = Settle(step.CharacterPositionSubmodule.Position);
+                step.CharacterMovementSubmodule?.Position = Settle(step.CharacterMovementSubmodule.Position);
+                step.CharacterPathSubmodule?.Path = step.CharacterPathSubmodule.Path.ConvertAll(Settle);
+                if (problem is not null)
+                    yield return (line, problem);
+
+                Vector3 Settle(Vector3 point)
+                {
+                    foreach (var near in Nudges.Select(nudge => point + nudge).Where(near => Obstacle(near) is null))
+                        return near;
+                    problem = $"{NodeHelper.ActorOf(step)} would stand in {Obstacle(point)}, at {point.X:0.00} {point.Z:0.00}";
+                    return point;
+                }
+            }
+
+            string? Obstacle(Vector3 point) => location.Layout.Walkable.Contains(point.XZ())
+                ? standing.Find(each => each.Covers(point))?.Name
+                : "ground that nobody can walk on";
+        }
     }
 
     /// <summary>Every list of steps, with the groups that may be shown while it plays.</summary>
@@ -67,11 +99,6 @@ internal sealed class PeopleStandClear : StoryRule
         from module in stage.Modules
         where module.RemoveObjectModule is null && ChangedGroup(module) is not null
         select ChangedGroup(module);
-
-    private static List<Vector3> Points(Submodule step) =>
-        (step.CharacterPositionSubmodule?.Position ?? step.CharacterMovementSubmodule?.Position) is { } point
-            ? [point]
-            : step.CharacterPathSubmodule?.Path ?? [];
 
     private sealed record Footprint(string? Group, LocationObjectParam Object, LocationObjectData Kind)
     {

@@ -34,7 +34,7 @@ internal sealed class ScenesKeepTheirPlace : StoryRule
                 var placesCamera = greeting.InitSubmodules.Exists(step => step.CameraPositionSubmodule is not null);
                 if (!placesCamera || !greeting.Participants.Contains(CharacterId.Saffrona))
                     yield return (script.LineOf(greeting), "only a greeting puts the heroine and the camera back, so it needs both");
-                if (NodeHelper.FindActors(greeting.CutsceneSubmodules).Except(greeting.Participants).Any())
+                if (NodeHelper.FindActors(greeting.InitSubmodules).Except(greeting.Participants).Any())
                     yield return (script.LineOf(greeting), "everyone in a greeting must be in its cast");
             }
         }
