@@ -4,7 +4,7 @@ using Kitchen.World;
 
 namespace Kitchen.Content.Story;
 
-/// <summary>Turns the lines of a cutscene into module nodes. The parts of a line start together; the next follows the first.</summary>
+/// <summary>Turns the lines of a cutscene into module nodes. The parts of a line start together.</summary>
 internal sealed class CutsceneWriter(StorySet set, Blocking blocking, DialogueWriter dialogue, Func<Words, string> taskId)
 {
     private const int MillisecondsBetweenEffects = 120;
@@ -23,7 +23,7 @@ internal sealed class CutsceneWriter(StorySet set, Blocking blocking, DialogueWr
         }
     }
 
-    /// <summary>The character and camera steps of a line share one module, which waits for them all.</summary>
+    /// <summary>The next line waits for the first node: all the character and camera steps, or without any the first part.</summary>
     private List<ModuleNode> Nodes(ScriptLine line)
     {
         line.AllowOnly();
@@ -40,7 +40,7 @@ internal sealed class CutsceneWriter(StorySet set, Blocking blocking, DialogueWr
             }
 
             if (steps is null)
-                nodes.Add(steps = new CutsceneModuleNode(new CutsceneModule()));
+                nodes.Insert(0, steps = new CutsceneModuleNode(new CutsceneModule()));
             blocking.Attach(steps.Submodules, [part]);
         }
 

@@ -61,7 +61,7 @@ internal sealed class StepsDoNotCollide : StoryRule
          from second in steps.Skip(first.Index + 1)
          let shared = first.Item.Needs.Intersect(second.Needs).FirstOrDefault()
              ?? first.Item.Needs.Concat(second.Needs).FirstOrDefault(need => need == Everything)
-         where shared is not null && AreConcurrent(steps, first.Item.Id, second.Id)
+         where shared is not null && first.Item.Needs.Count * second.Needs.Count > 0 && AreConcurrent(steps, first.Item.Id, second.Id)
          select $"two steps need {shared} at the same time").FirstOrDefault();
 
     private static bool AreConcurrent(List<Step> steps, string first, string second) =>
@@ -75,7 +75,8 @@ internal sealed class StepsDoNotCollide : StoryRule
         _ when IsPicker(module) => [Everything],
         ModuleType.Popup => [Everything],
         ModuleType.Dialog => ["the dialogue box", .. NodeHelper.SubmodulesOf(module).SelectMany(Needs)],
-        _ => NodeHelper.SubmodulesOf(module).SelectMany(Needs),
+        ModuleType.SpawnFx or ModuleType.ObjectAnimation => [],
+        _ => [module.Id, .. NodeHelper.SubmodulesOf(module).SelectMany(Needs)],
     };
 
     private static IEnumerable<string> Needs(Submodule step) => step.SubmoduleType switch
