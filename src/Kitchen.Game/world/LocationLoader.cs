@@ -51,5 +51,7 @@ public static class LocationLoader
         PlayerData.Story.SetCurrentLocationId(locationId);
         DayData.RegistrationCustomTypes();
         DayManager.Init();
+        ObjectBehaviorManager.Load(locationId);
+        BehaviorManager.Init();
     }
 }

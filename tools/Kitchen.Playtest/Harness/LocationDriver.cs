@@ -9,6 +9,13 @@ public static class LocationDriver
     /// <summary>Loads a location, in place of any that is loaded.</summary>
     public static void EnterLocation(LocationId location = LocationId.USA)
     {
+        if (location == LocationId.France)
+        {
+            // France has no story.
+            Driver.ExpectError("File of day 1 not exists.");
+            Driver.ExpectError("[GreetingController] File not loaded.");
+        }
+
         if (LocationLoader.IsLoaded)
             Driver.Await(LocationLoader.UnloadAsync());
         Driver.Await(LocationLoader.LoadAsync(location));
