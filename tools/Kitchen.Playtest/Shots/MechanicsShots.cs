@@ -26,7 +26,7 @@ internal sealed class MechanicsShots : IShotList
         # # # # #:# # #|# # #
                 -+-    +=+=
         # # # # #:# # #|#|# #
-                     -   +
+                    -    +
         # # # # # # # # #|# #
         1 2 3 4 5 # # #:# # #
                   -     =
