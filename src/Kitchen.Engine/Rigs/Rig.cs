@@ -84,12 +84,10 @@ public sealed class Rig : Renderer, IAnimated
     }
 
     /// <summary>Shows or hides a part with all that hangs on it, whatever the clips do.</summary>
-    public void ShowPart(string part, bool isShown = true)
-    {
-        var number = Array.FindIndex(_poser.Skin.Parts, each => each.Name == part);
-        _poser.SetHidden(
-            number >= 0 ? number : throw new ContentException($"The rig on '{Node}' has no part '{part}'."), !isShown);
-    }
+    public void ShowPart(string part, bool isShown = true) => _poser.SetHidden(FindPart(part), !isShown);
+
+    /// <summary>False for a part that <see cref="ShowPart"/> has hidden.</summary>
+    public bool IsPartShown(string part) => !_poser.IsHidden(FindPart(part));
 
     public void ShowAllParts()
     {
@@ -120,6 +118,10 @@ public sealed class Rig : Renderer, IAnimated
         if (_loop is not null && Current is null)
             Loop(_loop);
     }
+
+    private int FindPart(string name) => Array.FindIndex(_poser.Skin.Parts, part => part.Name == name) is >= 0 and var number
+        ? number
+        : throw new ContentException($"The rig on '{Node}' has no part '{name}'.");
 
     private RigClip FindClip(string name) =>
         Data.Clips.GetValueOrDefault(name) ?? throw new ContentException($"The rig on '{Node}' has no clip '{name}'.");

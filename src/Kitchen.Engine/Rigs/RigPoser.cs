@@ -44,6 +44,8 @@ internal sealed class RigPoser(RigSkin skin)
         (Shown, _blendLeft, _isStale) = (playback, blend, true);
     }
 
+    public bool IsHidden(int part) => _isHidden[part];
+
     public void SetHidden(int part, bool isHidden) => (_isHidden[part], _isStale) = (isHidden, true);
 
     public void Elapse(float seconds)

@@ -13,6 +13,7 @@ public abstract class BoardElementView : Element, IRecyclable
 
     public void Unload()
     {
+        Node.KillTweens();
         Recycler.Release(this);
         OnUnloaded();
     }
