@@ -30,16 +30,18 @@ public sealed class CollectableTests : MechanicsTest
     {
         PlayLevel("r r\nr r", "", "~ #\n# #");
         var rig = TableclothManager.Items[0].View.Animation;
-        var pieces = new List<int> { CountHems() };
+        var hems = new List<string> { Hems() };
         foreach (var place in ((int, int)[])[(1, 0), (0, 1), (1, 1)])
         {
             TableclothManager.OnSlotHitting(Cell((0, 0)), Cell(place), 0);
-            pieces.Add(CountHems());
+            hems.Add(Hems());
         }
 
-        Assert.Equal([4, 3, 3, 2], pieces);
+        Assert.Equal(["right bottom", "bottom", "corner", ""], hems);
 
-        int CountHems() => rig.Data.Skins[0].Parts.Count(part => part.Name.Contains("Outline") && rig.IsPartShown(part.Name));
+        string Hems() => (Hem("Outline_Right", "right ") + Hem("Outline_Bot", "bottom") + Hem("Corner_Outline_Bot_Rigth", "corner")).Trim();
+
+        string Hem(string part, string word) => rig.IsPartShown(part) ? word : "";
     }
 
     [Fact]
