@@ -8,7 +8,7 @@ internal static class ViewRecipes
     private const float GrowDuration = 0.5f;
     private const float ShrinkDuration = 0.1f;
 
-    /// <summary>Hangs a view from the pool under a node, on that node's layer, whichever layer a lesson last left it on.</summary>
+    /// <summary>Hangs a pooled view under a node and on that node's layer, wherever a lesson last left it.</summary>
     public static T PlaceUnder<T>(this T view, Node parent, Vector3 position = default)
         where T : Element
     {

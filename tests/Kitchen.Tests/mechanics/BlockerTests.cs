@@ -78,7 +78,8 @@ public sealed class BlockerTests : MechanicsTest
         PlayLevel("r:r r|r", "", "P # # P");
         Strike((2, 0));
         Strike((0, 0));
-        Assert.Equal((false, true), (PlatesAndDishesManager.IsExists(Cell((0, 0))), PlatesAndDishesManager.IsExists(Cell((3, 0)))));
+        Assert.False(PlatesAndDishesManager.IsExists(Cell((0, 0))));
+        Assert.True(PlatesAndDishesManager.IsExists(Cell((3, 0))));
         Assert.Single(DestructibleWallsManager.Walls);
     }
 
@@ -135,6 +136,35 @@ public sealed class BlockerTests : MechanicsTest
     }
 
     [Fact]
+    public void ACrowdedLevelCanBeWonByFollowingTheHints()
+    {
+        const string board = """
+            # # # S # # #
+            # #:# # # # #
+              -+      =
+            # # # # # #|#
+            2 # # # # # #
+               /
+            # # # # * # #
+            # # # # # 1 #
+            """;
+        const string marks = """
+            # # # # # # #
+            # # # # # 3 #
+            # # # # # # #
+            # # P # 2 # #
+            ~ P # # # # L
+            # # # v # # #
+            """;
+        PlayLevel(board, Customers("r6 g4", "b8", "g6", "r5", "b4 r2") + "colors: rgb\nmoves: 90\ngoal: Tablecloth 3", marks);
+        while (!Board.IsLevelCompleted)
+            Assert.True(MoveByHint());
+
+        RunUntil(() => LimitationManager.MovesCount == 0, timeout: 200);
+        Assert.Equal(0, CountShown<CustomerView>());
+    }
+
+    [Fact]
     public void ALevelLeftInTheMiddleOfAMoveLeavesNothingBehind()
     {
         const string board = "# # 1 S #\n \\\n# #:r r r\n# # # #|#";
@@ -147,7 +177,8 @@ public sealed class BlockerTests : MechanicsTest
             FallManager.Fall();
             RunFor(seconds);
             PlayLevel(board, "goal: SaltShaker 1", marks);
-            Assert.Equal((views, 1, 1), (CountShown<BoardElementView>(), CountShown<ToGoBagChipView>(), CountShown<SaltShakerChipView>()));
+            Assert.Equal(views, CountShown<BoardElementView>());
+            Assert.Equal((1, 1), (CountShown<ToGoBagChipView>(), CountShown<SaltShakerChipView>()));
             Assert.Equal(0, TargetsManager.Targets[1].CurrentCount);
         }
     }

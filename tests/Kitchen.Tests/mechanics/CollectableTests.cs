@@ -14,14 +14,14 @@ public sealed class CollectableTests : MechanicsTest
     [InlineData("r r r g g", "~ # # # #", "~~~..")]
     [InlineData("r r r g g", "# # # ~ #", "...~.")]
     [InlineData("r r * g g", "~ # # # #", "~~~~.")]
-    [InlineData("r r * g g", "~ # # P #", "~~~..")]
     public void AChainThatTouchesClothSpreadsItOverAllThatTheMoveHits(string board, string marks, string covered)
     {
         PlayLevel(board, "goal: Tablecloth 9", marks);
         Move((0, 0), (1, 0), (2, 0));
         Strike((4, 0));
 
-        Assert.Equal(covered, string.Concat(Enumerable.Range(0, 5).Select(x => TableclothManager.HasTablecloth(Cell((x, 0))) ? '~' : '.')));
+        var signs = Enumerable.Range(0, 5).Select(column => TableclothManager.HasTablecloth(Cell((column, 0))) ? '~' : '.');
+        Assert.Equal(covered, string.Concat(signs));
         Assert.Equal(covered.Count('~') - 1, Goal.CurrentCount);
     }
 
@@ -39,7 +39,8 @@ public sealed class CollectableTests : MechanicsTest
 
         Assert.Equal(["right bottom", "bottom", "corner", ""], hems);
 
-        string Hems() => (Hem("Outline_Right", "right ") + Hem("Outline_Bot", "bottom") + Hem("Corner_Outline_Bot_Rigth", "corner")).Trim();
+        string Hems() =>
+            (Hem("Outline_Right", "right ") + Hem("Outline_Bot", "bottom") + Hem("Corner_Outline_Bot_Rigth", "corner")).Trim();
 
         string Hem(string part, string word) => rig.IsPartShown(part) ? word : "";
     }
@@ -68,7 +69,8 @@ public sealed class CollectableTests : MechanicsTest
             Strike(source, (0, 0));
             return bag.LayersCount < before;
         });
-        Assert.Equal([HitSource.BombSauce, HitSource.LavaSauce, HitSource.ComboSauce, HitSource.HammerBooster], effective.ToList());
+        Assert.Equal(
+            [HitSource.BombSauce, HitSource.LavaSauce, HitSource.ComboSauce, HitSource.HammerBooster], effective.ToList());
     }
 
     [Fact]

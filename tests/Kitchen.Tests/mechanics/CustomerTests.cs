@@ -161,8 +161,8 @@ public sealed class CustomerTests : MechanicsTest
     }
 
     // Each queue as the numbers of its front and back customer.
-    private static string Places() =>
-        string.Join(' ', Queues.Select(queue => $"{queue.PrimaryCustomer?.NumberInQueue}+{queue.SecondaryCustomer?.NumberInQueue}"));
+    private static string Places() => string.Join(
+        ' ', Queues.Select(queue => $"{queue.PrimaryCustomer?.NumberInQueue}+{queue.SecondaryCustomer?.NumberInQueue}"));
 
     private static void Swipe(int queue)
     {

@@ -12,6 +12,17 @@ public sealed class GoalTests : MechanicsTest
 {
     private const float MessageSeconds = 2.5f;
 
+    public GoalTests() => Bank.Sync(new Bank.Model
+    {
+        ReplayData =
+        [
+            new() { Price = 100 },
+            new() { Price = 200, BombSauceCount = 1 },
+            new() { Price = 400, LavaSauceCount = 2 },
+        ],
+        LevelCompletionData = new() { BaseCoinsRewardEasyLevel = 12, BaseCoinsRewardHardLevel = 24, BaseCoinsRewardMove = 2 },
+    });
+
     [Fact]
     public void ALevelIsWonOnlyWithBothGoalsEvenOnItsLastMove()
     {
@@ -26,7 +37,9 @@ public sealed class GoalTests : MechanicsTest
         Move((0, 1), (1, 1), (2, 1));
         RunFrames(5);
         Assert.Equal((true, false, "0"), (Board.IsLevelCompleted, ranOut, TargetsManager.MovesCountText.Value));
-        Assert.Equal([SoundEvents.ObjectiveComplete(1), SoundEvents.ObjectiveComplete(2)], sounds.Where(path => path.Contains("/Objective/")));
+        Assert.Equal(
+            [SoundEvents.ObjectiveComplete(1), SoundEvents.ObjectiveComplete(2)],
+            sounds.Where(path => path.Contains("/Objective/")));
 
         static string MarkOf(Target target)
         {
@@ -70,7 +83,7 @@ public sealed class GoalTests : MechanicsTest
             Await(BonusManager.SpawnSelectedBonuses(0));
         }
 
-        Assert.Equal([(250, 0), (400, 1), (550, 2), (700, 3), (700, 3)], bought);
+        Assert.Equal([(100, 0), (200, 1), (400, 2), (400, 2), (400, 2)], bought);
         Assert.Equal(26, LimitationManager.MovesCount);
         Assert.Matches(@"^r r( [*%@]){5}$", BoardPicture());
     }
@@ -86,9 +99,7 @@ public sealed class GoalTests : MechanicsTest
         PlayLevel(Rows, Customers("r1", "r2") + $"moves: 3\nhard: {isHard}".ToLowerInvariant());
         var before = Balances();
         Move((0, 0), (1, 0), (2, 0));
-        var rewards = Bank.GetLevelCompletionData();
-        var coins = rewards.BaseCoinsRewardEasyLevel + 2 * rewards.BaseCoinsRewardMove;
-        Assert.Equal((before.Stars + 1, before.Coins + coins, before.Cash + cash), Balances());
+        Assert.Equal((before.Stars + 1, before.Coins + 16, before.Cash + cash), Balances());
 
         RunFor(MessageSeconds);
         Click(Canvas.Size / 2);
@@ -170,5 +181,6 @@ public sealed class GoalTests : MechanicsTest
         Assert.Equal((rest, 0), (message.LocalPosition, CountShown<TargetViewLevelPreview>()));
     }
 
-    private static (int Stars, int Coins, int Cash) Balances() => (PlayerData.Stars.Count, PlayerData.Coins.Count, PlayerData.Cash.Count);
+    private static (int Stars, int Coins, int Cash) Balances() =>
+        (PlayerData.Stars.Count, PlayerData.Coins.Count, PlayerData.Cash.Count);
 }

@@ -28,7 +28,8 @@ public sealed class WallTests : MechanicsTest
         Assert.Equal(forChains, Closed(BlockersManager.IsDirectionBlockedForSequence));
         Assert.Equal(forFalls, Closed(BlockersManager.IsDirectionBlockedForFalling));
 
-        static string Closed(Func<byte, byte, bool> blocks) => Sign((0, 0), (1, 1), @"\", blocks) + Sign((1, 0), (0, 1), "/", blocks);
+        static string Closed(Func<byte, byte, bool> blocks) =>
+            Sign((0, 0), (1, 1), @"\", blocks) + Sign((1, 0), (0, 1), "/", blocks);
 
         static string Sign((int, int) from, (int, int) to, string sign, Func<byte, byte, bool> blocks)
         {
@@ -61,7 +62,8 @@ public sealed class WallTests : MechanicsTest
     public void AWallShortensWhenItsNeighbourBreaksButNotOnceItIsPooledItself()
     {
         PlayLevel("r r r\n-+-+-\ng g g");
-        var (middle, right) = (DestructibleWallsManager.Walls[1].View.Animation, DestructibleWallsManager.Walls[2].View.Animation);
+        var walls = DestructibleWallsManager.Walls;
+        var (middle, right) = (walls[1].View.Animation, walls[2].View.Animation);
         Assert.Equal(("LongIdle", "MediumDownIdle"), (middle.Current!.Name, right.Current!.Name));
 
         DestructibleWallsManager.OnSlotHitting(Cell((0, 0)), 1);

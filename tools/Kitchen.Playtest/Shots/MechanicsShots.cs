@@ -81,7 +81,7 @@ internal sealed class MechanicsShots : IShotList
         new("mechanics/swap", () =>
         {
             Show(Row);
-            DragThrough([new Vector2(100, 290), new Vector2(200, 290)]);
+            DragThrough([new Vector2(100, 460), new Vector2(200, 460)]);
         }) { StripSeconds = 0.7f, Crop = new Rect(0, 170, 320, 220) },
         Hit("serving", Row, "", 2.4f) with { Crop = LeftHalf },
         Hit("ice", Row, "# 1 2 3 #\n# # # # #\n# 3 2 1 #"),

@@ -130,8 +130,11 @@ public sealed class FallPlan
         Board.Chips[chip.Index] = null;
 
         // A salt shaker is off the table once it reaches an exit; its view leaves when it lands there.
-        if (chip is SaltShakerChip && Board.SaltShakerOuts.Contains(to))
+        if (chip is SaltShakerChip shaker && Board.SaltShakerOuts.Contains(to))
+        {
+            shaker.OnDroppedOut();
             return;
+        }
 
         Board.Chips[to] = chip;
         ((IFallable)chip).ChangeIndexByFalling(to);

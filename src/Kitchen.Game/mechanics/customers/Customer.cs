@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Kitchen.Boards;
 using Kitchen.Foundation;
 using static Kitchen.Player.CoreLevelsData;
@@ -46,9 +47,11 @@ public sealed class Customer
     public List<ChipColor> GetIncompleteOrdersColors() =>
         [.. _orders.Where(order => !order.IsComplete).Select(order => order.Color)];
 
-    /// <summary>The first order that still needs chips of a colour, if any.</summary>
-    public CustomerOrder? FindIncompleteOrderOfColor(ChipColor color) =>
-        _orders.Find(order => order.Color == color && !order.IsComplete);
+    public bool TryGetIncompleteOrderOfColor(ChipColor color, [NotNullWhen(true)] out CustomerOrder? order)
+    {
+        order = _orders.Find(each => each.Color == color && !each.IsComplete);
+        return order is not null;
+    }
 
     public void OnMoveCompleted()
     {

@@ -32,8 +32,9 @@ public sealed class CustomersManager : Component
         Rng.Looks.Shuffle(behaviors);
         foreach (var (place, queue) in Queues.Index())
         {
+            var behavior = place < behaviors.Length ? behaviors[place] : Customer.GetRandomBehaviour();
             if (GetNextCustomer(out var number) is { } data)
-                queue.SetPrimaryCustomer(data, place < behaviors.Length ? behaviors[place] : Customer.GetRandomBehaviour(), number);
+                queue.SetPrimaryCustomer(data, behavior, number);
         }
 
         foreach (var queue in Queues)
@@ -57,13 +58,14 @@ public sealed class CustomersManager : Component
     /// <summary>Among the customers in front, the angriest gets the chip, then the one nearest to done, then the first.</summary>
     public static bool HasMostSuitableOrderOfColor(ChipColor color, [NotNullWhen(true)] out CustomerOrder? order)
     {
-        var candidates =
-            from customer in Queues.Select(queue => queue.PrimaryCustomer).OfType<Customer>()
-            let wanted = customer.FindIncompleteOrderOfColor(color)
-            where wanted is not null
-            orderby customer.Emotion descending, wanted.CountLeft
-            select wanted;
-        order = candidates.FirstOrDefault();
+        var candidates = new List<(CustomerEmotion Emotion, CustomerOrder Order)>();
+        foreach (var queue in Queues)
+        {
+            if (queue.PrimaryCustomer is { } customer && customer.TryGetIncompleteOrderOfColor(color, out var wanted))
+                candidates.Add((customer.Emotion, wanted));
+        }
+
+        order = candidates.OrderByDescending(each => each.Emotion).ThenBy(each => each.Order.CountLeft).FirstOrDefault().Order;
         return order is not null;
     }
 

@@ -90,7 +90,8 @@ public sealed class CustomersQueue : Control
         return customer;
     }
 
-    private void ShowSecondaryCustomer() => SecondaryCustomer?.View.PlayAppearAsSecondaryAnimation(SecondaryCustomer.NumberInQueue);
+    private void ShowSecondaryCustomer() =>
+        SecondaryCustomer?.View.PlayAppearAsSecondaryAnimation(SecondaryCustomer.NumberInQueue);
 
     private void OnMoveCompleted()
     {

@@ -57,7 +57,7 @@ public sealed class TargetsManager : Component
         return target is not null;
     }
 
-    /// <summary>The row of a chip's goal, met or not. Without such a goal it logs an error and gives the rows' container.</summary>
+    /// <summary>The row of a chip's goal, met or not. Without one it logs an error and gives the rows' container.</summary>
     public static Vector2 GetTargetPosition(Chip chip)
     {
         if (Goals.Find(each => Collects(each, chip)) is { } target)

@@ -22,7 +22,9 @@ public sealed class PlatesAndDishesConnector : CellElement
 
     /// <summary>Whether a downward step crosses the tape.</summary>
     public bool IsBlocks(byte from, byte to) =>
-        from.GetDirection(to) is Direction.DownLeft or Direction.DownRight && IsConnecting(from.Down()) && GetOtherEnd(from.Down()) == to.Up();
+        from.GetDirection(to) is Direction.DownLeft or Direction.DownRight
+        && IsConnecting(from.Down())
+        && GetOtherEnd(from.Down()) == to.Up();
 
     public bool IsConnecting(byte mechanicIndex) => From == mechanicIndex || To == mechanicIndex;
 

@@ -36,7 +36,7 @@ public sealed class DestructibleWall : Wall
 
     public bool IsAffectedByChipDestroy(byte cell) => cell == Direction.First || cell == Direction.Second;
 
-    /// <summary>Gives way a little towards <paramref name="from"/>, the cell that a chain on <paramref name="to"/> tried to take.</summary>
+    /// <summary>Gives way a little towards <paramref name="from"/>, the cell that a chain tried to take.</summary>
     public void AffectDirectionBlockerForSequence(byte from, byte to) => View.PlayBlockAnimation(IsLeftOrDown(to, from));
 
     /// <summary>Breaks away from the cell that was hit.</summary>
@@ -51,5 +51,6 @@ public sealed class DestructibleWall : Wall
         After(delay + BreakDuration, Unload);
     }
 
-    private static bool IsLeftOrDown(byte from, byte to) => from.GetDirection(to) is Boards.Direction.Left or Boards.Direction.Down;
+    private static bool IsLeftOrDown(byte from, byte to) =>
+        from.GetDirection(to) is Boards.Direction.Left or Boards.Direction.Down;
 }

@@ -1,6 +1,6 @@
 namespace Kitchen.Mechanics;
 
-/// <summary>The shape of a wall that breaks: it reaches an end only where a connector is. Clip names begin with these names.</summary>
+/// <summary>The shape of a wall that breaks: it reaches an end only at a connector. Its clips begin with these names.</summary>
 public enum DestructibleWallType
 {
     Long,

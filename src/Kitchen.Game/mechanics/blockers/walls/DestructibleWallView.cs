@@ -62,5 +62,6 @@ public sealed class DestructibleWallView : BoardElementView, IReleasable
         Animation.Play("Init");
     }
 
-    private void PlayAnimation(string action, bool fromLeft) => Animation.Play($"{_wallType}{action}{(fromLeft ? "Left" : "Right")}");
+    private void PlayAnimation(string action, bool fromLeft) =>
+        Animation.Play($"{_wallType}{action}{(fromLeft ? "Left" : "Right")}");
 }

@@ -1,4 +1,5 @@
 using Kitchen.Boards;
+using static Kitchen.Mechanics.DestructibleWallsConnectorsManager;
 
 namespace Kitchen.Mechanics;
 
@@ -22,10 +23,9 @@ public static class DestructibleWallsManager
 
     public static bool HasWall(byte from, byte to) => GetWall(from, to) is not null;
 
-    public static bool IsDirectionBlockedForSequence(byte from, byte to) => Standing.Blocks(from, to, HasConnector);
+    public static bool IsDirectionBlockedForSequence(byte from, byte to) => Standing.Blocks(from, to, CutsChain);
 
-    public static bool IsDirectionBlockedForFalling(byte from, byte to) =>
-        Standing.Blocks(from, to, Board.IsValid) || (Standing.Exists && ClosesGap(WallCorner.CellOnStep(from, to)));
+    public static bool IsDirectionBlockedForFalling(byte from, byte to) => Standing.Blocks(from, to, CutsFall);
 
     /// <summary>Lets the wall on a refused step show itself; a step cut at a corner has none.</summary>
     public static void AffectDirectionBlockerForSequence(byte from, byte to) =>
@@ -49,13 +49,21 @@ public static class DestructibleWallsManager
         ConnectorIndices.Clear();
     }
 
-    private static bool ClosesGap(byte connector) => HasConnector(connector) && Standing.CornerAt(connector).IsBetweenWallAndEmptySlot;
+    private static bool CutsChain(byte corner, byte from, byte to) =>
+        HasConnector(corner) && IsDirectionBlocked(corner, from, to);
+
+    private static bool CutsFall(byte corner, byte from, byte to) =>
+        (HasConnector(corner) && IsConnectorBetweenWallAndEmptySlot(corner))
+        || (Board.IsValid(corner) && IsDirectionBlocked(corner, from, to));
+
+    private static bool IsLoose(byte connector) =>
+        GetConnectorWalls(connector).Count <= 1 && !IsConnectorBetweenWallAndEmptySlot(connector);
 
     private static void DestroyConnectors(float delay)
     {
-        foreach (var connector in ConnectorIndices.FindAll(cell => Standing.CornerAt(cell).ArmsCount <= 1 && !ClosesGap(cell)))
+        foreach (var connector in ConnectorIndices.FindAll(IsLoose))
         {
-            Standing.FindAll(wall => wall.EndsAt(connector)).ForEach(wall => wall.UpdateType(delay));
+            GetConnectorWalls(connector).ForEach(wall => wall.UpdateType(delay));
             ConnectorIndices.Remove(connector);
         }
     }

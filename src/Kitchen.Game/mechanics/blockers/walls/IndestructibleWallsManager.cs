@@ -1,4 +1,5 @@
 using Kitchen.Boards;
+using static Kitchen.Mechanics.IndestructibleWallsConnectorsManager;
 
 namespace Kitchen.Mechanics;
 
@@ -19,8 +20,8 @@ public static class IndestructibleWallsManager
     /// <summary>Puts a joint on the corner if any of these walls ends there; the walls must be in place.</summary>
     public static void AddConnector(byte index)
     {
-        if (Walls.CornerAt(index) is { ArmsCount: > 0 } corner && !HasConnector(index))
-            Connectors.Add(new IndestructibleWallConnector(corner));
+        if (IsConnectorBetweenIndestructibleWalls(index) && !HasConnector(index))
+            Connectors.Add(new IndestructibleWallConnector(CornerAt(index)));
     }
 
     public static bool HasConnector(byte index) => Connectors.At(index) is not null;
@@ -32,13 +33,19 @@ public static class IndestructibleWallsManager
 
     public static bool HasWall(byte from, byte to) => GetWall(from, to) is not null;
 
-    public static bool IsDirectionBlockedForSequence(byte from, byte to) => Walls.Blocks(from, to, HasConnector);
+    public static bool IsDirectionBlockedForSequence(byte from, byte to) => Walls.Blocks(from, to, CutsChain);
 
-    public static bool IsDirectionBlockedForFalling(byte from, byte to) => Walls.Blocks(from, to, Board.IsValid);
+    public static bool IsDirectionBlockedForFalling(byte from, byte to) => Walls.Blocks(from, to, CutsFall);
 
     public static void Unload()
     {
         Walls.Unload();
         Connectors.Unload();
     }
+
+    private static bool CutsChain(byte corner, byte from, byte to) =>
+        HasConnector(corner) && IsDirectionBlocked(corner, from, to);
+
+    private static bool CutsFall(byte corner, byte from, byte to) =>
+        Board.IsValid(corner) && IsDirectionBlocked(corner, from, to);
 }

@@ -5,7 +5,7 @@ namespace Kitchen.Mechanics;
 /// <summary>A corner of the grid, named by the cell above and left of it, with the walls of one kind that end there.</summary>
 internal readonly record struct WallCorner(byte Cell, bool Top, bool Left, bool Right, bool Bottom)
 {
-    public int ArmsCount => (Top ? 1 : 0) + (Left ? 1 : 0) + (Right ? 1 : 0) + (Bottom ? 1 : 0);
+    public bool HasArms => Top || Left || Right || Bottom;
 
     /// <summary>Whether a horizontal wall ends here beside a hole in the board.</summary>
     public bool IsBetweenWallAndEmptySlot => (Left && !Board.IsValid(TopRight)) || (Right && !Board.IsValid(Cell));
@@ -35,9 +35,12 @@ internal readonly record struct WallCorner(byte Cell, bool Top, bool Left, bool 
         Bottom: hasWall(cell.Down(), cell.Down().Right()));
 
     /// <summary>The corner that a diagonal step passes through; no cell for any other step.</summary>
-    public static byte CellOnStep(byte from, byte to) => from.IsAround(to) && !from.IsNearby(to)
-        ? ((int)Math.Min(from.ColumnNumber(), to.ColumnNumber()), (int)Math.Min(from.RowNumber(), to.RowNumber())).AsByte()
-        : Cells.None;
+    public static byte CellOnStep(byte from, byte to)
+    {
+        var (first, second) = (from.AsTuple(), to.AsTuple());
+        var isDiagonal = from.IsAround(to) && !from.IsNearby(to);
+        return isDiagonal ? (Math.Min(first.Column, second.Column), Math.Min(first.Row, second.Row)).AsByte() : Cells.None;
+    }
 
     public bool IsComingThrough(byte from, byte to) => CellOnStep(from, to) == Cell && Cell != Cells.None;
 

@@ -19,18 +19,14 @@ internal static class WallRules
             return null;
         }
 
-        /// <summary>Whether a wall stands on the step, or walls cut it at a corner where <paramref name="counts"/> lets them.</summary>
-        public bool Blocks(byte from, byte to, Func<byte, bool> counts)
+        /// <summary>Whether a wall stands on a straight step, or a diagonal one is cut at the corner it passes.</summary>
+        public bool Blocks(byte from, byte to, Func<byte, byte, byte, bool> isCutAt)
         {
             if (!walls.Exists)
                 return false;
 
             var corner = WallCorner.CellOnStep(from, to);
-            return corner == Cells.None
-                ? walls.Between(from, to) is not null
-                : counts(corner) && walls.CornerAt(corner).IsDirectionBlocked(from, to);
+            return corner == Cells.None ? walls.Between(from, to) is not null : isCutAt(corner, from, to);
         }
-
-        public WallCorner CornerAt(byte cell) => WallCorner.At(cell, (from, to) => walls.Between(from, to) is not null);
     }
 }

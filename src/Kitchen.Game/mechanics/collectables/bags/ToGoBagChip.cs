@@ -44,7 +44,9 @@ public sealed class ToGoBagChip : Chip, IHammerAffectable, IBlockable
 
         FallManager.SetEmploymentDuration(Index, BusyAfterLastLayer);
         Board.StartChipDestroyAnimation(this, HitSource.NearbyDestroy, delay);
-        var exit = TargetsManager.IsTargetExists(this, out var goal) ? View.PlayFlightAnimation(goal) : View.PlayDestroyAnimation();
+        var exit = TargetsManager.IsTargetExists(this, out var goal)
+            ? View.PlayFlightAnimation(goal)
+            : View.PlayDestroyAnimation();
         exit.Delay(delay).OnComplete(() => Board.CompleteDestroyChipAnimation(this));
     }
 }

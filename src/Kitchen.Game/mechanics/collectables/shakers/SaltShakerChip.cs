@@ -19,6 +19,15 @@ public sealed class SaltShakerChip : Chip, IFallable, IBlockable
 
     public void ChangeIndexByFalling(byte newIndex) => Index = newIndex;
 
+    /// <summary>The board has given the shaker up on its way to an exit, so it must unload itself with the level.</summary>
+    public void OnDroppedOut() => Board.LevelUnloaded += Unload;
+
+    public override void Unload()
+    {
+        Board.LevelUnloaded -= Unload;
+        base.Unload();
+    }
+
     public void PlayFallCompleteAnimation(byte currentIndex, byte fallHeight)
     {
         if (Board.SaltShakerOuts.Contains(currentIndex))
@@ -35,6 +44,7 @@ public sealed class SaltShakerChip : Chip, IFallable, IBlockable
 
     private void OnOutFound()
     {
+        Board.LevelUnloaded -= Unload;
         SoundManager.Mechanics.SaltShaker.OnDestroyStarted();
         Board.StartChipDestroyAnimation(this, HitSource.SaltShakerOut);
         View.PlayDestroyTargetAnimation(TargetsManager.GetTargetPosition(this), () => Board.CompleteDestroyChipAnimation(this));

@@ -19,7 +19,7 @@ public sealed class SaltShakerChipView : AnimatedChipView, IReceivable
 
     public void PlayBlockAnimation() => PlayThenIdle("block");
 
-    /// <summary>Takes its bow on the exit, flies to the goal, and goes back to the pool, also when the level ends first.</summary>
+    /// <summary>Takes its bow, flies to the goal and goes back to the pool, also when the level ends first.</summary>
     public void PlayDestroyTargetAnimation(Vector2 targetPosition, Action onComplete)
     {
         SetLocalPositionZ(LeavingDepth);

@@ -32,7 +32,8 @@ public static class TableclothManager
             return;
 
         Cloths.Add(new Tablecloth(toIndex)).Spawn(delay);
-        Cloths.FindAll(cloth => cloth.Index == toIndex || cloth.Index.IsAround(toIndex)).ForEach(cloth => cloth.RecalculateOutline());
+        foreach (var cloth in Items.Where(cloth => cloth.Index == toIndex || cloth.Index.IsAround(toIndex)))
+            cloth.RecalculateOutline();
         Created?.Invoke();
     }
 

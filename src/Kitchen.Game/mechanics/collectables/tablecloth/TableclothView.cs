@@ -51,8 +51,8 @@ public sealed class TableclothView : AnimatedBoardElementView, IReceivable
 
         foreach (var (vertical, horizontal, slot) in Corners)
         {
-            var isInner = existing.Contains(vertical) && existing.Contains(horizontal) && !existing.Contains(vertical | horizontal);
-            Animation.ShowPart(slot, isInner);
+            var hasBothSides = existing.Contains(vertical) && existing.Contains(horizontal);
+            Animation.ShowPart(slot, hasBothSides && !existing.Contains(vertical | horizontal));
         }
     }
 
