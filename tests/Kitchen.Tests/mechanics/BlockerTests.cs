@@ -154,7 +154,7 @@ public sealed class BlockerTests : MechanicsTest
             # # # # # # #
             # # P # 2 # #
             ~ P # # # # L
-            # # # v # # #
+            # # # # # # #
             """;
         PlayLevel(board, Customers("r6 g4", "b8", "g6", "r5", "b4 r2") + "colors: rgb\nmoves: 90\ngoal: Tablecloth 3", marks);
         while (!Board.IsLevelCompleted)

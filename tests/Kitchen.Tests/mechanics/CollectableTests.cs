@@ -113,4 +113,13 @@ public sealed class CollectableTests : MechanicsTest
         Strike((1, 1), (1, 2));
         Assert.True(Goal.IsComplete);
     }
+
+    [Fact]
+    public void AShakerWithoutAGoalIsReportedButStillLeaves()
+    {
+        ExpectError("Target for chip of type SaltShakerChip doesn't exists!");
+        PlayLevel("S g\nr g", "", "# #\nv #");
+        Strike((0, 1));
+        Assert.Equal(0, CountShown<SaltShakerChipView>());
+    }
 }

@@ -98,7 +98,8 @@ internal sealed class MechanicsShots : IShotList
         {
             Show(board, fields, marks.Length > 0 ? [marks] : []);
             DrawChain(Reds);
-        }) { StripSeconds = seconds, Crop = Middle };
+        })
+        { StripSeconds = seconds, Crop = Middle };
 
     private static void Show(string board, string fields = "", params string[] marks)
     {
