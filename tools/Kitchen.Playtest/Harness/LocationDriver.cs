@@ -6,6 +6,15 @@ namespace Kitchen.Playtest;
 /// <summary>Steps for scenarios that stand in a location without the screens or the story round it.</summary>
 public static class LocationDriver
 {
+    /// <summary>Brings up what a location needs of the game, on an empty engine, and loads it.</summary>
+    public static void SetUpLocation(LocationId location = LocationId.USA)
+    {
+        InterfaceStage.SetUp();
+        PremiumCatalogManager.Initialize();
+        PlayerData.Initialize();
+        EnterLocation(location);
+    }
+
     /// <summary>Loads a location, in place of any that is loaded.</summary>
     public static void EnterLocation(LocationId location = LocationId.USA)
     {

@@ -28,16 +28,14 @@ internal sealed class WorldShots : IShotList
         Restaurant("wide-finished", 1, () => LookAt(8.3f, 9.2f, 1)),
         new("world/france", () =>
         {
-            InterfaceStage.SetUp();
-            EnterLocation(LocationId.France);
+            SetUpLocation(LocationId.France);
             LookAt(4.4f, 5.9f, 0.55f);
         }),
     ];
 
     private static Shot Restaurant(string name, int look, Action frame) => new($"world/{name}", () =>
     {
-        InterfaceStage.SetUp();
-        EnterLocation();
+        SetUpLocation();
         if (look > 0)
             FinishDays(LastDay, (byte)look);
         frame();

@@ -1,0 +1,74 @@
+using Kitchen.Player;
+using Kitchen.World;
+using static Kitchen.Playtest.LocationDriver;
+
+namespace Kitchen.Tests.World;
+
+public sealed class CustomizationTests : WorldTest
+{
+    private static PremiumProduct Product => PremiumCatalogManager.GetProductByLocationGroup(Group(Bench), 0)!;
+
+    [Fact]
+    public void ALookChosenForAGroupWithoutASavedStateSurvivesAKill()
+    {
+        EnterLocation(LocationId.France);
+        CustomizationManager.Customize(Group("France_fountain"));
+        Confirm(2);
+        RunFor(1);
+        Reopen(() =>
+        {
+            EnterLocation(LocationId.France);
+            Assert.Equal("fish-fountain", KindShown("France_fountain"));
+        });
+    }
+
+    [Fact]
+    public void AConfirmThatIsStillBuildingIsKeptForItsOwnGroup()
+    {
+        FinishDays(1);
+        CustomizationManager.Customize(Group(Bench));
+        Confirm(2);
+        CustomizationManager.Customize(Group(Truck));
+        BackOut();
+        RunFor(1);
+        Assert.Equal((2, 1), (Saved(Bench)!.CurrentCustomization, Saved(Truck)!.CurrentCustomization));
+
+        CustomizationManager.Customize(Group(Tables));
+        Confirm(3);
+        EnterLocation();
+        Assert.Equal(3, Group(Tables).CurrentCustomization);
+    }
+
+    [Fact]
+    public void CashAndOwnershipAreSavedTogetherAndOnlyOnce()
+    {
+        PlayerData.Cash.Add(Product.Price - PlayerData.Cash.Count - 1);
+        Assert.False(PremiumCatalogManager.Purchase(Product));
+        PlayerData.Cash.Add(1);
+        Assert.True(PremiumCatalogManager.Purchase(Product));
+
+        Reopen(() =>
+        {
+            var collection = PremiumCatalogManager.GetAreas()[0].Categories[0];
+            Assert.True(PremiumCatalogManager.Purchase(Product));
+            Assert.Equal(0, PlayerData.Cash.Count);
+            Assert.Equal(0.5f, PremiumCatalogManager.GetPremiumCustomizationProgress(collection.PremiumProducts));
+            Assert.False(PremiumCatalogManager.IsCategoryCollected(collection));
+            Assert.True(Group(Bench).Locked);
+        });
+    }
+
+    [Fact]
+    public void BackingOutOfThePickerRestoresAPremiumLook()
+    {
+        FinishDays(1);
+        CustomizationManager.PremiumCustomize(Product);
+        Confirm(0, isPremium: true);
+        RunFor(1);
+
+        CustomizationManager.Customize(Group(Bench));
+        CustomizationManager.SetCustomization(2, isPremium: false);
+        BackOut();
+        Assert.Equal(("hotdog-bench", true), (KindShown(Bench), Saved(Bench)!.IsPremiumCustomization));
+    }
+}

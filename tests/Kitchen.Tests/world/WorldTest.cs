@@ -1,0 +1,45 @@
+using Kitchen.Player;
+using Kitchen.World;
+using static Kitchen.Playtest.LocationDriver;
+
+namespace Kitchen.Tests.World;
+
+/// <summary>The restaurant as a new player finds it, without the screens.</summary>
+public abstract class WorldTest : EngineTest
+{
+    protected const string Bench = "USA_day1_bench";
+    protected const string Truck = "USA_day1_truck";
+    protected const string Tables = "USA_day1_tables";
+    protected const string Scrap = "USA_day1_scrap";
+    protected const string Menu = "USA_day1_menu";
+
+    protected static readonly Vector3 BenchPlace = new(4.5f, 0, 7.6f);
+
+    protected WorldTest() => SetUpLocation();
+
+    /// <summary>Goes on in a new process on the same saves, after a kill.</summary>
+    protected static void Reopen(Action rest) => Restart(
+        () =>
+        {
+            SetUpLocation();
+            rest();
+        },
+        killed: true);
+
+    protected static LocationGroup Group(string id) => LocationManager.Get(id) ?? throw new ScenarioException($"'{id}' is not shown.");
+
+    protected static string KindShown(string groupId) => Group(groupId).Objects[0].Id;
+
+    protected static PlayerData.LocationGroupProgressData? Saved(string groupId) => PlayerData.Location.GetObjectState(groupId);
+
+    /// <summary>Does what the picker does when the player confirms a look.</summary>
+    protected static void Confirm(byte look, bool isPremium = false)
+    {
+        var complete = isPremium ? CustomizationManager.PremiumPopupParams.CompleteHandler : CustomizationManager.PopupParams.CompleteHandler;
+        CustomizationManager.SetCustomization(look, isPremium);
+        CustomizationManager.Current!.IsPremiumCustomization = isPremium;
+        CustomizationManager.Current.PlayBuildAnimation(() => complete!(look));
+    }
+
+    protected static void BackOut() => CustomizationManager.PopupParams.CancelHandler!();
+}
