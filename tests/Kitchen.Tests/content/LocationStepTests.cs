@@ -34,7 +34,7 @@ public sealed class LocationStepTests : CompilerTest
     [Theory]
     [InlineData("box 0 0 0 20 10 main", "takes 5 numbers", 4)]
     [InlineData("box 0 0 0 20 10 20 main row=2,5", "should be 4 numbers", 4)]
-    [InlineData("use crate", "uses itself", 2)]
+    [InlineData("use crate", "uses itself", 1)]
     public void AFaultyRecipeIsBlamedOnItsLine(string part, string message, int line)
     {
         var error = Assert.Single(CompileLocation("decor: crate 1 1", Recipes.Replace("box 0 0 0 20 10 20 main", part)).Errors);

@@ -54,6 +54,7 @@ public sealed class BuildingTests : WorldTest
         Confirm(2);
         RunFor(1);
         Assert.Equal(["cancelled", "done"], outcomes);
+        LocationChanges.SaveChanges();
         EnterLocation();
         Assert.Equal(("garden-bench", false), (KindShown(Bench), Group(Bench).Locked));
     }
@@ -69,6 +70,7 @@ public sealed class BuildingTests : WorldTest
         BuildingManager.Repair(Bench, null, null);
         Confirm(3);
         RunFor(1);
+        LocationChanges.SaveChanges();
         EnterLocation();
         Assert.Equal("planter-bench", KindShown(Bench));
     }

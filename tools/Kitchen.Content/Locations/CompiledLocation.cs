@@ -64,8 +64,8 @@ public sealed class CompiledLocation
     internal void Measure()
     {
         Database.ObjectsData = [.. _kinds.OrderBy(kind => kind.Id, StringComparer.Ordinal).Select(kind => kind.Describe())];
-        foreach (var (group, objects) in _subjects)
-            group.CameraFocus = FocusOn(objects);
+        foreach (var group in Database.GroupsData)
+            group.CameraFocus = FocusOn(_subjects[group]);
     }
 
     private static CameraFocus FocusOn(List<(ObjectKind Kind, Spot Spot)> objects)

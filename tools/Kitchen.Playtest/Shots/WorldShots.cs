@@ -26,6 +26,13 @@ internal sealed class WorldShots : IShotList
         })),
         Restaurant("wide-start", 0, () => LookAt(7, 8.5f, 1)),
         Restaurant("wide-finished", 1, () => LookAt(8.3f, 9.2f, 1)),
+        .. from x in new[] { -9, 30 }
+           from z in new[] { -9, 30 }
+           select Restaurant($"corner-{(x < 0 ? "west" : "east")}-{(z < 0 ? "south" : "north")}", 1, () =>
+           {
+               LookAt(x, z, 1);
+               RunFor(1);
+           }),
         new("world/france", () =>
         {
             SetUpLocation(LocationId.France);
