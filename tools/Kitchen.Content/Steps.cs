@@ -1,3 +1,4 @@
+using Kitchen.Content.Figures;
 using Kitchen.Content.Locations;
 using Kitchen.Content.Sound;
 using Kitchen.Content.Story;
@@ -12,6 +13,7 @@ public static class Steps
     [
         new ArtStep(),
         new LocationStep(),
+        new FigureStep(),
     ];
 
     public static IContentStep[] All =>
