@@ -20,7 +20,6 @@ internal static class DesktopGame
         Application.Attach(new DesktopHost(data, environmentName, window));
         AudioDevice.Open();
         Launcher.Launch();
-        Tablecloth.Lay();
         try
         {
             RunFrames(window);

@@ -13,12 +13,11 @@ namespace Kitchen;
 /// <summary>Everything that runs at launch, in order. Events are heard in the order they were subscribed, so the order matters.</summary>
 public static class Startup
 {
-    private const string FirstScene = "Main";
-
-    public static void Run()
+    /// <param name="firstScene">The splash, from which all the rest follows, or the main scene for a game without screens.</param>
+    public static void Run(string firstScene)
     {
         BeforeFirstScene();
-        Scenes.Load(FirstScene);
+        Scenes.Load(firstScene);
         AfterFirstScene();
     }
 

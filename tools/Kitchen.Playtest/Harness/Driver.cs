@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kitchen.Screens;
 using Kitchen.Services;
 
 namespace Kitchen.Playtest;
@@ -10,7 +11,7 @@ public static partial class Driver
 
     private static WindowlessHost? _host;
     private static double _realTime;
-    private static bool _isGameStarted;
+    private static Action? _start;
     private static bool _hasEnded;
 
     public static WindowlessHost Host => _host ?? throw new ScenarioException("The driver only works inside a scenario.");
@@ -18,11 +19,20 @@ public static partial class Driver
     /// <summary>Everything the game has logged, oldest first.</summary>
     public static IReadOnlyList<LogEntry> Logged => Watch.Entries;
 
-    /// <summary>Runs the game's start-up as the desktop does. No frame has run when it returns.</summary>
+    public static bool IsGameStarted => _start is not null;
+
+    /// <summary>Runs the game's start-up as the desktop does, from the splash on. No frame has run when it returns.</summary>
+    public static void LaunchGame()
+    {
+        _start = LaunchGame;
+        Launcher.Launch();
+    }
+
+    /// <summary>Starts the managers and the cameras, but no screen; <see cref="GameDriver"/> goes on from there.</summary>
     public static void StartGame()
     {
-        _isGameStarted = true;
-        Launcher.Launch();
+        _start = StartGame;
+        Launcher.Launch(SplashScreen.MainSceneName);
     }
 
     /// <summary>Lets errors containing this text pass, before or after the call, and fails if there is none.</summary>
@@ -99,7 +109,7 @@ public static partial class Driver
         options.Date = TimeZoneInfo.ConvertTime(new DateTimeOffset(Host.UtcNow + after), Host.TimeZone).ToString("O");
 
         var context = new FreshContext();
-        Action scenario = _isGameStarted ? context.Copy(StartGame) + context.Copy(rest) : context.Copy(rest);
+        Action scenario = _start is not null ? context.Copy(_start) + context.Copy(rest) : context.Copy(rest);
         context.Invoke(RunScenario, Host.Data.Root, options.Pack(), scenario);
     }
 

@@ -1,4 +1,6 @@
 using Kitchen.Player;
+using Kitchen.Screens;
+using Kitchen.UI;
 
 namespace Kitchen.Foundation;
 
@@ -23,6 +25,9 @@ public static partial class SoundManager
     private static void Subscribe()
     {
         DataManager.Synced += Data.OnSynced;
+        BasePage.OpenComplete += Page.OnOpenComplete;
+        BasePage.CloseStart += Page.OnCloseStart;
+        LoadingPage.LoadingComplete += Page.OnLoadingComplete;
     }
 
     private static void PlayGuarded(string path, RepeatGuard guard)

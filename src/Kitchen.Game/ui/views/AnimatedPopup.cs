@@ -5,8 +5,6 @@ namespace Kitchen.UI;
 /// </summary>
 public abstract class AnimatedPopup : Popup
 {
-    private PopAnimation _animation = null!;
-
     /// <summary>The backdrop that dims the screen.</summary>
     [Bind]
     protected SpriteRenderer FadeScreen { get; private set; } = null!;
@@ -22,14 +20,16 @@ public abstract class AnimatedPopup : Popup
 
     protected List<Text> FadedText { get; } = [];
 
+    private PopAnimation Animation => field ??= new(PopupContainer, FadeScreen, Renderers.Concat(FadedText).Concat(Sprites));
+
     /// <summary>Fades all the collected content together.</summary>
-    protected Sequence DoFade(float value, float duration, Ease ease = Ease.Linear) => _animation.Fade(value, duration, ease);
+    protected Sequence DoFade(float value, float duration, Ease ease = Ease.Linear) => Animation.Fade(value, duration, ease);
 
     /// <summary>The open animation, with the opacity that the backdrop ends at.</summary>
     protected void PlayDefaultOpenAnimation(float fadeScreenValue)
     {
         MoveOnScreen();
-        _animation.Open(fadeScreenValue, CompleteAnimationOpen);
+        Animation.Open(fadeScreenValue, CompleteAnimationOpen);
     }
 
     protected override void OnCreate()
@@ -38,10 +38,9 @@ public abstract class AnimatedPopup : Popup
         Renderers.AddRange(PopAnimation.Collect<Rig>(this, FadeScreen));
         Sprites.AddRange(PopAnimation.Collect<SpriteRenderer>(this, FadeScreen));
         FadedText.AddRange(PopAnimation.Collect<Text>(this, FadeScreen));
-        _animation = new PopAnimation(PopupContainer, FadeScreen, Renderers.Concat(FadedText).Concat(Sprites));
     }
 
     protected override void PlayAnimationOpen(View? previousView) => PlayDefaultOpenAnimation(PopAnimation.DefaultDimming);
 
-    protected override void PlayAnimationClose(View? nextView) => _animation.Close(CompleteAnimationEventClose);
+    protected override void PlayAnimationClose(View? nextView) => Animation.Close(CompleteAnimationEventClose);
 }

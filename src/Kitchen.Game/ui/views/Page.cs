@@ -1,5 +1,6 @@
 using System.Reflection;
 using Kitchen.Foundation;
+using Kitchen.Screens;
 
 namespace Kitchen.UI;
 
@@ -10,6 +11,8 @@ public abstract class Page : BasePage
     public static void Initialization()
     {
         LoadingPagePath = "UI/Page/LoadingPage";
+        AddPath<MetaGameplayPage>();
+        AddPath<LoadingPage>();
     }
 
     /// <summary>The game's views ignore the back key.</summary>

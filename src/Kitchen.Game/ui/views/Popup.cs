@@ -20,6 +20,10 @@ public abstract class Popup : BasePopup
     /// <summary>Lists the popups in the order they are loaded, each with <see cref="BasePopup.AddPath{T}"/>.</summary>
     public static void Initialization()
     {
+        AddPath<StarTutorialPopup>();
+        AddPath<NotEnoughStarsPopup>();
+        AddPath<LastLevelPopup>();
+        AddPath<ToqueCashTutorialPopup>();
     }
 
     /// <summary>Ends a close animation: clears the dimmer, parks the popup and completes the closing.</summary>

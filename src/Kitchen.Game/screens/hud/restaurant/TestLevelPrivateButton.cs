@@ -1,0 +1,4 @@
+namespace Kitchen.Screens;
+
+/// <summary>Lets a designer play their own test level.</summary>
+public sealed class TestLevelPrivateButton : EdgeButton;

@@ -1,0 +1,194 @@
+using Kitchen.Foundation;
+using Kitchen.Localization;
+using Kitchen.Online;
+using Kitchen.Player;
+using Kitchen.Tutorials;
+using Kitchen.UI;
+
+namespace Kitchen.Screens;
+
+/// <summary>The buttons around the restaurant, where the player is between levels.</summary>
+public sealed class MetaGameplayPage : Page
+{
+    private const int FramesForLocationToSettle = 10;
+
+    [Bind, PositiveSound] private SettingsButton _settingsButton = null!;
+    [Bind, PositiveSound] private ChangeRegionButton _changeRegionButton = null!;
+    [Bind, PositiveSound] private LaptopButton _laptopButton = null!;
+    [Bind] private PremiumStoreButton _premiumStoreButton = null!;
+    [Bind, PositiveSound] private TestLevelButton _testLevelButton = null!;
+    [Bind, PositiveSound] private TestLevelPrivateButton _testLevelPrivateButton = null!;
+    [Bind, PositiveSound] private PlayButton _playButton = null!;
+    [Bind, PositiveSound] private PrestigeLevelButton _prestigeLevelButton = null!;
+    [Bind, PositiveSound] private GiftButton _giftButton = null!;
+    [Bind] private Button _nextLevelButton = null!;
+    [Bind] private Button _previousLevelButton = null!;
+
+    public static SettingsButton SettingsButton => Instance._settingsButton;
+
+    public static ChangeRegionButton ChangeRegionButton => Instance._changeRegionButton;
+
+    public static LaptopButton LaptopButton => Instance._laptopButton;
+
+    public static PremiumStoreButton PremiumStoreButton => Instance._premiumStoreButton;
+
+    public static TestLevelButton TestLevelButton => Instance._testLevelButton;
+
+    public static TestLevelPrivateButton TestLevelPrivateButton => Instance._testLevelPrivateButton;
+
+    public static PlayButton PlayButton => Instance._playButton;
+
+    public static GiftButton GiftButton => Instance._giftButton;
+
+    public static PrestigeLevelButton PrestigeLevelButton => Instance._prestigeLevelButton;
+
+    private static MetaGameplayPage Instance =>
+        GetPage<MetaGameplayPage>() ?? throw new InvalidOperationException("The restaurant's page has not been loaded.");
+
+    private static bool HasTestLevels => Environment.IsDesign || Environment.IsDevelopment || Environment.IsTesting;
+
+    /// <summary>Gives the buttons back, whether the page is open or not. The counters are the caller's to show.</summary>
+    public static void ShowUI()
+    {
+        SettingsButton.AnimateShow();
+        ChangeRegionButton.AnimateShow();
+        LaptopButton.AnimateShow();
+        PlayButton.AnimateShow();
+        PrestigeLevelButton.AnimateShow();
+        if (GiftsManager.IsAvailable)
+            GiftButton.AnimateShow();
+        if (HasTestLevels)
+        {
+            TestLevelButton.AnimateShow();
+            TestLevelPrivateButton.AnimateShow();
+        }
+
+        SoundManager.UI.PlayShowAnimationStartedSound();
+    }
+
+    /// <summary>Takes the buttons away for a popup or a scene. The counters are the caller's to hide.</summary>
+    public static void HideUI()
+    {
+        SettingsButton.AnimateHide();
+        ChangeRegionButton.AnimateHide();
+        LaptopButton.AnimateHide();
+        PlayButton.AnimateHide();
+        PrestigeLevelButton.AnimateHide();
+        if (GiftsManager.IsAvailable)
+            GiftButton.AnimateHide();
+        if (HasTestLevels)
+        {
+            TestLevelButton.AnimateHide();
+            TestLevelPrivateButton.AnimateHide();
+        }
+
+        SoundManager.UI.PlayHideAnimationStartedSound();
+    }
+
+    public override void BackPressed()
+    {
+        // JOIN(popups): if (BackManager.PageLayerActive) MessageBoxManager.Open<ExitDialog>();
+    }
+
+    protected override void OnCreate()
+    {
+        GiftsManager.Claimed += OnGiftClaimed;
+        _settingsButton.Click += OnSettingsButtonClicked;
+        _changeRegionButton.Click += OnChangeRegionButtonClicked;
+        _laptopButton.Click += OnLaptopButtonClicked;
+        _playButton.Click += () => LevelFlow.OfferNextLevel(closeLast: false);
+        _prestigeLevelButton.Click += OnPrestigeLevelButtonClicked;
+        _giftButton.Click += OnGiftButtonClicked;
+        // JOIN(screens): LocationFacade.Initiated += OnLocationInitiated;
+        if (DebugModeManager.IsEnabled)
+        {
+            _nextLevelButton.Offer(PlayerData.SetNextLevel);
+            _previousLevelButton.Offer(PlayerData.SetPreviousLevel);
+        }
+
+        if (HasTestLevels)
+        {
+            _testLevelButton.Offer(() => OnTestLevelButtonClicked(isPublic: true).Forget());
+            _testLevelPrivateButton.Offer(() => OnTestLevelButtonClicked(isPublic: false).Forget());
+        }
+
+        Indicators.Hide();
+    }
+
+    protected override void PlayAnimationOpen(View? previousView) => Appear(previousView).Forget();
+
+    protected override void OnOpenComplete()
+    {
+        Indicators.ResetOffset();
+        Indicators.Show();
+        ShowUI();
+        DailyReward.CheckAvailability();
+        // JOIN(popups): if (DailyReward.IsAvailable) PopupManager.Open<DailyRewardPopup>();
+        // JOIN(screens): GreetingManager.Greet();
+    }
+
+    protected override void PlayAnimationClose(View? nextView) => Disappear().Forget();
+
+    private static void OnSettingsButtonClicked()
+    {
+        // JOIN(popups): PopupManager.Open<SettingsPopup>();
+    }
+
+    private static void OnChangeRegionButtonClicked()
+    {
+        // JOIN(popups): PopupManager.Open<RegionSelectionPopup>();
+    }
+
+    private static void OnLaptopButtonClicked()
+    {
+        // JOIN(popups): PopupManager.Open<LaptopPopup>();
+    }
+
+    private static void OnGiftButtonClicked()
+    {
+        // JOIN(popups): if (GiftsManager.IsAvailable) PopupManager.Open<GetGiftPopup>(new ViewParam("Gift", GiftsManager.ActiveGift));
+    }
+
+    private static void OnGiftClaimed()
+    {
+        if (!GiftsManager.IsAvailable)
+            GiftButton.AnimateHide();
+    }
+
+    private static void OnPrestigeLevelButtonClicked()
+    {
+        if (CoreLevelsData.HasPrestigeLevel)
+            LevelFlow.Offer(CoreLevelsData.LoadPrestigeLevel, closeLast: false);
+        else
+            TutorialController.OpenMonolog(Texts.Messages.Prestige.NoPrestigeLevels, Vector3.Zero, useTouchArea: true, setTutorialLayer: false);
+    }
+
+    private static async Routine OnTestLevelButtonClicked(bool isPublic)
+    {
+        var hasLevel = false;
+        await Loading.While(async () =>
+        {
+            await CoreLevelsData.LoadTestLevelData(isPublic);
+            hasLevel = CoreLevelsData.HasCurrentLevelData;
+        });
+        if (!hasLevel)
+            MessageBoxManager.Open<Monolog>(new MonologData("Error loading level config"));
+        // JOIN(screens): else PopupManager.Open<StartLevelPopup>();
+    }
+
+    private async Routine Appear(View? previousView)
+    {
+        // JOIN(screens): load the location.
+        await (previousView is LoadingPage ? DefaultTransitionAnimation.PlayFadeOut() : TransitionScreenBoard.Hide());
+        MoveOnScreen();
+        CompleteAnimationOpen();
+    }
+
+    private async Routine Disappear()
+    {
+        await TransitionScreenBoard.Show();
+        // JOIN(screens): await LocationLoader.UnloadAsync();
+        MoveOffScreen();
+        CompleteAnimationClose();
+    }
+}

@@ -1,0 +1,61 @@
+using Kitchen.Screens;
+using Kitchen.UI;
+
+namespace Kitchen.Playtest;
+
+/// <summary>Takes a scenario through the game's own screens, as a player would.</summary>
+public static class GameDriver
+{
+    private const float HudSeconds = 1;
+
+    /// <summary>
+    /// Loads the game and waits for Play to appear. It starts the game if need be, and leaves the logos out unless the
+    /// scenario began with <see cref="Driver.LaunchGame"/>.
+    /// </summary>
+    /// <param name="save">The player; without one the data folder decides, so an empty one gives a first run.</param>
+    public static void LoadGame(PreparedSave? save = null)
+    {
+        if (!IsGameStarted)
+            StartGame();
+        save?.Write();
+        if (!Scenes.IsLoaded(SplashScreen.SceneName) && BasePage.BaseLoadingPage is null)
+        {
+            SplashScreen.PrepareProcess();
+            Await(PageManager.LoadLoadingPage());
+            PageManager.OpenLoadingPage();
+        }
+
+        RunUntil(() => BasePage.BaseLoadingPage is LoadingPage { PlayButton.Interactively: true }, what: "Play to appear");
+    }
+
+    /// <summary>Loads the game, presses Play and waits until the restaurant's buttons have come in.</summary>
+    /// <inheritdoc cref="LoadGame"/>
+    public static void EnterRestaurant(PreparedSave? save = null)
+    {
+        LoadGame(save);
+        Click("LoadingPage/PlayButton");
+        WaitForRestaurant();
+    }
+
+    public static void WaitForRestaurant()
+    {
+        RunUntil(BasePage.IsOpened<MetaGameplayPage>);
+        RunFor(HudSeconds);
+    }
+
+    /// <summary>Waits until a popup has finished opening.</summary>
+    public static T WaitForPopup<T>(float timeout = 30)
+        where T : BasePopup
+    {
+        RunUntil(BasePopup.IsOpen<T>, timeout, what: typeof(T).Name);
+        return BasePopup.Get<T>()!;
+    }
+
+    /// <summary>Opens a popup without its button, and waits until it has finished opening.</summary>
+    public static T OpenPopup<T>(ViewParam? param = null)
+        where T : BasePopup
+    {
+        PopupManager.Open<T>(param);
+        return WaitForPopup<T>();
+    }
+}

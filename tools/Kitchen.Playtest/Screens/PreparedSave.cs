@@ -1,0 +1,58 @@
+using Kitchen.Bonuses;
+using Kitchen.Player;
+using Kitchen.Tutorials;
+
+namespace Kitchen.Playtest;
+
+/// <summary>A player who is some way into the game. By default no lesson and no opening scene is left to get in the way.</summary>
+public sealed record PreparedSave
+{
+    /// <summary>The next level, counted from 0.</summary>
+    public int Level { get; init; }
+
+    public int Stars { get; init; }
+
+    public int Coins { get; init; } = 100;
+
+    public int Cash { get; init; }
+
+    public int Lives { get; init; } = PlayerData.Lives.MaxCount;
+
+    /// <summary>When set, every booster and sauce is unlocked with so many in stock.</summary>
+    public int? Stock { get; init; }
+
+    /// <summary>The lessons that are not done yet.</summary>
+    public IReadOnlyList<TutorialId> LessonsLeft { get; init; } = [];
+
+    public int Day { get; init; } = 1;
+
+    /// <summary>False leaves the day's opening scene to be played.</summary>
+    public bool IsDayStarted { get; init; } = true;
+
+    /// <summary>Changes the record further before it is saved.</summary>
+    public Action<PlayerData.Model>? Edit { get; init; }
+
+    /// <summary>Makes this the saved player of a game that has started but not yet loaded.</summary>
+    public void Write()
+    {
+        var record = PlayerData.StoredData;
+        record.Name = "Chef";
+        record.CurrentLevelNumber = (ushort)Level;
+        (record.Stars, record.Coins, record.Cash, record.Lives) = (new(Stars), new(Coins), new(Cash), new(Lives));
+        record.LevelProgress = [.. Enumerable.Range(0, Level).Select(_ => new PlayerData.LevelProgress { Attempts = 1 })];
+        record.CompletedTutorials = [.. Enum.GetValues<TutorialId>().Except(LessonsLeft).Select(id => (byte)id)];
+        PlayerData.Lives.RememberRefillTime();
+
+        var story = PlayerData.Story.GetCurrentLocationStoryData();
+        (story.CurrentDay, story.IsDayStarted) = ((byte)Day, IsDayStarted);
+        if (Stock is { } count)
+        {
+            var boosters = Enum.GetValues<BoosterType>().Select(PlayerData.Boosters.Get);
+            foreach (var powerup in boosters.Concat(Enum.GetValues<BonusType>().Select(PlayerData.Bonuses.Get)))
+                (powerup.IsUnlocked, powerup.Count) = (true, count);
+        }
+
+        Edit?.Invoke(record);
+        PlayerData.Instance.Save();
+    }
+}

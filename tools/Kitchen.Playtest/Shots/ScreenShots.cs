@@ -1,0 +1,50 @@
+using Kitchen.Player;
+using Kitchen.Screens;
+using Kitchen.UI;
+using static Kitchen.Playtest.GameDriver;
+
+namespace Kitchen.Playtest;
+
+/// <summary>The way from the logos to the restaurant, into a level and out of it.</summary>
+internal sealed class ScreenShots : IShotList
+{
+    private static readonly PreparedSave Regular = new() { Level = 2, Stars = 3, Coins = 1250, Cash = 40, Lives = 4, Stock = 3 };
+
+    public IEnumerable<Shot> Shots =>
+    [
+        Launch("screens/splash-publisher", seconds: 3),
+        Launch("screens/splash-makers", seconds: 6),
+        Launch("screens/loading", seconds: 8.6f),
+        new("screens/title", () =>
+        {
+            LoadGame();
+            RunFor(1);
+        }),
+        InRestaurant("screens/restaurant", () => { }),
+        new("screens/restaurant-debug", () =>
+        {
+            StartGame();
+            GiftsManager.Instance.Data.Gifts.Add(new GiftsManager.Gift());
+            EnterRestaurant(Regular with { Level = 30 });
+        }) { Environment = "development" },
+        InRestaurant("screens/waiting", Loading.Show),
+        InRestaurant("screens/transition", () => Await(TransitionScreenBoard.Show())),
+        InRestaurant("screens/stars", () => Click(Indicators.StarsIndicator)),
+        InRestaurant("screens/toque-cash", () => Click(Indicators.CashIndicator)),
+        InRestaurant("screens/not-enough-stars", () => PopupManager.Open<NotEnoughStarsPopup>()),
+        InRestaurant("screens/last-level", () => PopupManager.Open<LastLevelPopup>()),
+    ];
+
+    private static Shot Launch(string name, float seconds) => new(name, () =>
+    {
+        LaunchGame();
+        RunFor(seconds);
+    });
+
+    private static Shot InRestaurant(string name, Action act) => new(name, () =>
+    {
+        EnterRestaurant(Regular);
+        act();
+        RunFor(1.2f);
+    });
+}
