@@ -1,3 +1,4 @@
+using Kitchen.Screens;
 using Kitchen.World;
 
 namespace Kitchen.Narrative;
@@ -69,7 +70,8 @@ public static class CutsceneController
         LockCharacters(cast);
         IsPlaying = true;
         LocationFacade.InputDisable();
-        // JOIN(screens): Indicators.Hide(); MetaGameplayPage.HideUI();
+        Indicators.Hide();
+        MetaGameplayPage.HideUI();
         Started?.Invoke();
 
         _sequence = build();
@@ -81,7 +83,8 @@ public static class CutsceneController
         IsPlaying = false;
         UnlockCharacters();
         LocationFacade.InputEnable();
-        // JOIN(screens): Indicators.Show(true); MetaGameplayPage.ShowUI();
+        Indicators.Show();
+        MetaGameplayPage.ShowUI();
         callback?.Invoke();
         (isCompleted ? Completed : Canceled)?.Invoke();
     }

@@ -1,5 +1,6 @@
 using Kitchen.Player;
 using Kitchen.Popups;
+using Kitchen.Screens;
 using Kitchen.UI;
 using Kitchen.World;
 
@@ -88,7 +89,8 @@ public static class DayManager
 
     private static void NextDay()
     {
-        // JOIN(screens): MetaGameplayPage.HideUI(); Indicators.Hide();
+        MetaGameplayPage.HideUI();
+        Indicators.Hide();
         // JOIN(popups): MessageBoxManager.Open<NewDayMessageBox>(new ViewParam { Opened = PlayInitDay, Closed = PlayBeginDayCutscene });
         PlayInitDay();
         PlayBeginDayCutscene();

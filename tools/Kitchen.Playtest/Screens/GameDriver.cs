@@ -6,6 +6,7 @@ namespace Kitchen.Playtest;
 /// <summary>Takes a scenario through the game's own screens, as a player would.</summary>
 public static class GameDriver
 {
+    private const float PulseSeconds = 0.7f;
     private const float HudSeconds = 1;
 
     /// <summary>
@@ -26,6 +27,7 @@ public static class GameDriver
         }
 
         RunUntil(() => BasePage.BaseLoadingPage is LoadingPage { PlayButton.Interactively: true }, what: "Play to appear");
+        RunFor(PulseSeconds);
     }
 
     /// <summary>Loads the game, presses Play and waits until the restaurant's buttons have come in.</summary>

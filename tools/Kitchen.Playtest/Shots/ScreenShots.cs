@@ -15,11 +15,7 @@ internal sealed class ScreenShots : IShotList
         Launch("screens/splash-publisher", seconds: 3),
         Launch("screens/splash-makers", seconds: 6),
         Launch("screens/loading", seconds: 8.6f),
-        new("screens/title", () =>
-        {
-            LoadGame();
-            RunFor(1);
-        }),
+        new("screens/title", () => LoadGame()),
         InRestaurant("screens/restaurant", () => { }),
         new("screens/restaurant-debug", () =>
         {

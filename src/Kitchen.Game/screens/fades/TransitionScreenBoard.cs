@@ -49,6 +49,6 @@ public sealed class TransitionScreenBoard : Component
         var playing = Animations.Select(rig => rig.Play(motion)).ToList();
         await Wait.Until(() => playing.TrueForAll(playback => playback.IsComplete || playback.IsReplaced));
         foreach (var rig in Animations.Where(rig => playing.Contains(rig.Current!)))
-            rig.Play(rest);
+            _ = rig.Play(rest);
     }
 }

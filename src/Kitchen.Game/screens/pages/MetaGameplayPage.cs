@@ -1,9 +1,11 @@
 using Kitchen.Foundation;
 using Kitchen.Localization;
+using Kitchen.Narrative;
 using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.Tutorials;
 using Kitchen.UI;
+using Kitchen.World;
 
 namespace Kitchen.Screens;
 
@@ -50,6 +52,9 @@ public sealed class MetaGameplayPage : Page
     /// <summary>Gives the buttons back, whether the page is open or not. The counters are the caller's to show.</summary>
     public static void ShowUI()
     {
+        if (!IsRegistered<MetaGameplayPage>())
+            return;
+
         SettingsButton.AnimateShow();
         ChangeRegionButton.AnimateShow();
         LaptopButton.AnimateShow();
@@ -69,6 +74,9 @@ public sealed class MetaGameplayPage : Page
     /// <summary>Takes the buttons away for a popup or a scene. The counters are the caller's to hide.</summary>
     public static void HideUI()
     {
+        if (!IsRegistered<MetaGameplayPage>())
+            return;
+
         SettingsButton.AnimateHide();
         ChangeRegionButton.AnimateHide();
         LaptopButton.AnimateHide();
@@ -99,7 +107,7 @@ public sealed class MetaGameplayPage : Page
         _playButton.Click += () => LevelFlow.OfferNextLevel(closeLast: false);
         _prestigeLevelButton.Click += OnPrestigeLevelButtonClicked;
         _giftButton.Click += OnGiftButtonClicked;
-        // JOIN(screens): LocationFacade.Initiated += OnLocationInitiated;
+        LocationFacade.Initiated += OnLocationInitiated;
         if (DebugModeManager.IsEnabled)
         {
             _nextLevelButton.Offer(PlayerData.SetNextLevel);
@@ -124,10 +132,18 @@ public sealed class MetaGameplayPage : Page
         ShowUI();
         DailyReward.CheckAvailability();
         // JOIN(popups): if (DailyReward.IsAvailable) PopupManager.Open<DailyRewardPopup>();
-        // JOIN(screens): GreetingManager.Greet();
+        GreetingManager.Greet();
     }
 
     protected override void PlayAnimationClose(View? nextView) => Disappear().Forget();
+
+    private static void OnLocationInitiated()
+    {
+        if (PlayerData.Story.IsDayStarted)
+            GreetingManager.Prepare();
+        else
+            DayManager.PlayInitDay();
+    }
 
     private static void OnSettingsButtonClicked()
     {
@@ -178,7 +194,12 @@ public sealed class MetaGameplayPage : Page
 
     private async Routine Appear(View? previousView)
     {
-        // JOIN(screens): load the location.
+        if (!LocationLoader.IsLoaded)
+        {
+            await LocationLoader.LoadAsync(LocationId.USA);
+            await Wait.Frames(FramesForLocationToSettle);
+        }
+
         await (previousView is LoadingPage ? DefaultTransitionAnimation.PlayFadeOut() : TransitionScreenBoard.Hide());
         MoveOnScreen();
         CompleteAnimationOpen();
@@ -187,7 +208,7 @@ public sealed class MetaGameplayPage : Page
     private async Routine Disappear()
     {
         await TransitionScreenBoard.Show();
-        // JOIN(screens): await LocationLoader.UnloadAsync();
+        await LocationLoader.UnloadAsync();
         MoveOffScreen();
         CompleteAnimationClose();
     }

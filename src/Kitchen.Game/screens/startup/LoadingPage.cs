@@ -3,6 +3,7 @@ using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.Tutorials;
 using Kitchen.UI;
+using Kitchen.World;
 using static Kitchen.Engine.Ease;
 using static Kitchen.Screens.Choreography;
 
@@ -42,7 +43,7 @@ public sealed class LoadingPage : Page, ILoadingPage
             button.Node.GetAll<Renderer>().SetAllAlphas(0);
         }
 
-        // JOIN(screens): LocationFacade.Initiated += OnLocationInitiated;
+        LocationFacade.Initiated += OnLocationInitiated;
     }
 
     protected override void PlayAnimationOpen(View? previousView) => Appear().Forget();
@@ -51,9 +52,15 @@ public sealed class LoadingPage : Page, ILoadingPage
 
     protected override void PlayAnimationClose(View? nextView) => Disappear().Forget();
 
+    private static void OnLocationInitiated()
+    {
+        LocationFacade.Initiated -= OnLocationInitiated;
+        LocationFacade.InputDisable();
+    }
+
     private static void OnPlayButtonClicked()
     {
-        // JOIN(screens): LocationFacade.InputEnable();
+        LocationFacade.InputEnable();
         PageManager.Open<MetaGameplayPage>();
     }
 
@@ -121,7 +128,7 @@ public sealed class LoadingPage : Page, ILoadingPage
         await Backend.Authenticate();
         DataManager.Sync();
         SetProgress(0.7f);
-        // JOIN(screens): await LocationLoader.LoadAsync(LocationId.USA);
+        await LocationLoader.LoadAsync(LocationId.USA);
         SetProgress(0.9f);
 
         // JOIN(analytics): Analytics.Init();

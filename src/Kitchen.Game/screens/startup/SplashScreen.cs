@@ -16,6 +16,7 @@ public sealed class SplashScreen : Component
     private const float LogoFade = 0.3f;
     private const float LogoHold = 2;
 
+    [Bind] private SpriteRenderer _emblem = null!;
     [Bind] private SpriteRenderer _logoBrannock = null!;
     [Bind] private SpriteRenderer _logoQuelby = null!;
     [Bind] private SpriteRenderer _logoDivider = null!;
@@ -41,7 +42,9 @@ public sealed class SplashScreen : Component
     private async Routine Run()
     {
         PrepareProcess();
-        if (SecondsBeforeLogos - Clock.RealTime is > 0 and var remainingTime)
+        var remainingTime = (float)(SecondsBeforeLogos - Clock.RealTime);
+        _ = _emblem.TweenFade(0, LogoFade).Delay(remainingTime - LogoFade);
+        if (remainingTime > 0)
             await Wait.RealSeconds(remainingTime);
 
         Scenes.Load(MainSceneName);

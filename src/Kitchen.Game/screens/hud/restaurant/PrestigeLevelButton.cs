@@ -1,4 +1,5 @@
 using Kitchen.Boards;
+using Kitchen.Mechanics;
 using Kitchen.Player;
 
 namespace Kitchen.Screens;
@@ -10,8 +11,7 @@ public sealed class PrestigeLevelButton : EdgeButton
 
     private static bool IsUnlocked => PlayerData.Core.CurrentLevelNumber >= CoreLevelsData.FirstPrestigeLevel;
 
-    // JOIN(screens): !PrestigeManager.PrestigeThresholdAchieved
-    private static bool WasGoalMissed => true;
+    private static bool WasGoalMissed => !PrestigeManager.PrestigeThresholdAchieved;
 
     public void SetInteractively(bool value)
     {
