@@ -97,6 +97,7 @@ task 5 "Make it fit for guests" day1_tables
     gather yard Saffrona Orvane
     Orvane does Work 1.2
     pick day1_lamps
+    add day1_lights
     afterwards
       Orvane says "Let there be lunch."
 

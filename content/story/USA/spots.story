@@ -32,7 +32,7 @@ spot porch 6.25 10.8
 spot terrace 7.25 10.55
 spot plot 4.1 10.6
 spot kitchen 7.4 11.45
-spot head 6.72 11.22
+spot head 6.8 11.3
 
 # Where each character stands while a scene is about others.
 spot Saffrona 3.95 6.6

@@ -9,9 +9,6 @@ public sealed class TextStep : IContentStep
 {
     public const string Argument = "{0}";
 
-    // The families of keys that may go without a row.
-    private static readonly string[] Unwritten = ["dialog_", "task_"];
-
     public void Run(ContentBuild build)
     {
         var rows = build.Shared<TextRows>();
@@ -50,7 +47,7 @@ public sealed class TextStep : IContentStep
                 if (FaultOf(row, takesArgument: line.EndsWith(Argument)) is { } fault)
                     build.Error(row.File, row.Line, $"'{key}' {fault}");
             }
-            else if (!Unwritten.Any(key.StartsWith))
+            else
             {
                 build.Error(list.Path, index + 1, $"'{key}' has no row in any table");
             }

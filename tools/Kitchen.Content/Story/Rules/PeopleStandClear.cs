@@ -75,22 +75,24 @@ internal sealed class PeopleStandClear : StoryRule
                 }
             }
 
+            var today = ShownDuring(story, [script]);
             foreach (var greeting in script.Greetings.Greetings)
-                yield return (greeting.InitSubmodules.Concat(greeting.CutsceneSubmodules), ShownFrom(story, script), script.LineOf(greeting));
+                yield return (greeting.InitSubmodules.Concat(greeting.CutsceneSubmodules), today, script.LineOf(greeting));
         }
 
         // An idle life is the same on every day, from the first on which its character appears.
         foreach (var (id, (life, line)) in story.Behaviors.Idles)
         {
-            if (story.Days.Find(script => Cutscenes(script).Any(scene => NodeHelper.CollectActors(scene.Modules).Contains(id))) is { } first)
-                yield return (life.Behaviors.SelectMany(behavior => behavior.Submodules), ShownFrom(story, first), line);
+            var days = story.Days.SkipWhile(day => !Cutscenes(day).Any(scene => NodeHelper.CollectActors(scene.Modules).Contains(id)));
+            if (days.Any())
+                yield return (life.Behaviors.SelectMany(behavior => behavior.Submodules), ShownDuring(story, [.. days]), line);
         }
     }
 
-    private static HashSet<string> ShownFrom(LocationStory story, DayScript first) =>
+    private static HashSet<string> ShownDuring(LocationStory story, List<DayScript> days) =>
     [
-        .. Restaurant.Before(story, first, null, first.Day.DayInitModules).Shown,
-        .. Built(story.Days.SkipWhile(script => script != first).SelectMany(script => script.Day.Tasks)),
+        .. Restaurant.Before(story, days[0], null, days[0].Day.DayInitModules).Shown,
+        .. Built(days.SelectMany(script => script.Day.Tasks)),
     ];
 
     private static IEnumerable<string> Built(IEnumerable<Task> tasks) =>
