@@ -8,6 +8,9 @@ public static class Preferences
 {
     private static readonly SortedDictionary<string, string> Values = new(StringComparer.Ordinal);
 
+    /// <summary>While set, changes last only for this run.</summary>
+    public static bool IsReadOnly { get; set; }
+
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key, fallback);
@@ -55,6 +58,9 @@ public static class Preferences
 
     private static void Save()
     {
+        if (IsReadOnly)
+            return;
+
         using var contents = new MemoryStream();
         using (var writer = new Utf8JsonWriter(contents, new JsonWriterOptions { Indented = true }))
         {

@@ -91,8 +91,6 @@ public static class DayManager
     {
         MetaGameplayPage.HideUI();
         Indicators.Hide();
-        // JOIN(popups): MessageBoxManager.Open<NewDayMessageBox>(new ViewParam { Opened = PlayInitDay, Closed = PlayBeginDayCutscene });
-        PlayInitDay();
-        PlayBeginDayCutscene();
+        MessageBoxManager.Open<NewDayMessageBox>(new ViewParam { Opened = PlayInitDay, Closed = PlayBeginDayCutscene });
     }
 }

@@ -1,4 +1,5 @@
 using Kitchen.Popups;
+using Kitchen.UI;
 
 namespace Kitchen.World;
 
@@ -18,6 +19,10 @@ public static class CustomizationManager
     /// <summary>Lets the player restyle a shown group.</summary>
     public static void Customize(LocationGroup group)
     {
+        // The location stays live under a picker, whose preview a second one would strand.
+        if (!BasePopup.IsStackEmpty)
+            return;
+
         FinishPendingChoice();
         group.UpdateObstacle(walkable: true);
         Customize(group, look => OnCompleted(group, look), () => OnCancel(group));
@@ -32,6 +37,7 @@ public static class CustomizationManager
         PopupParams.IsPremiumCustomization = group.IsPremiumCustomization;
         PopupParams.CompleteHandler = completed;
         PopupParams.CancelHandler = canceled;
+        PopupManager.Open<CustomizationPopup>(new ViewParam(LookPickerPopup.PopupParams, PopupParams));
     }
 
     /// <summary>Shows a premium look on its group and offers it for sale.</summary>
@@ -48,6 +54,7 @@ public static class CustomizationManager
         PremiumPopupParams.PremiumProduct = product;
         PremiumPopupParams.CompleteHandler = look => OnCompleted(group, look);
         PremiumPopupParams.CancelHandler = () => OnCancel(group);
+        PopupManager.Open<PremiumCustomizationPopup>(new ViewParam(LookPickerPopup.PopupParams, PremiumPopupParams));
     }
 
     /// <summary>Previews a look on the current group; nothing is recorded.</summary>

@@ -23,6 +23,22 @@ public static class SpriteExtensions
     /// <inheritdoc cref="SetScale(SpriteRenderer, Vector3)"/>
     public static void SetScale(this SpriteRenderer sprite, float value) => sprite.SetScale(value, value);
 
+    /// <summary>
+    /// Shows a sprite of any size and pivot as large as some canvas pixels allow, centred on the node's parent; nothing if
+    /// there is no such sprite.
+    /// </summary>
+    public static void SetSpriteToFit(this SpriteRenderer renderer, string name, Vector2 room)
+    {
+        renderer.Sprite = Assets.Sprites.GetValueOrDefault(name);
+        if (renderer.Sprite is not { } sprite)
+            return;
+
+        var scales = room / Canvas.PixelsPerUnit / sprite.Size;
+        var scale = MathF.Min(scales.X, scales.Y);
+        renderer.SetScale(scale);
+        renderer.SetLocalPositionXY(-sprite.Rect.Center * scale);
+    }
+
     /// <summary>Shows a whole texture, with its pivot in fractions of its size.</summary>
     public static void SetTexture(this SpriteRenderer renderer, Texture texture, Vector2 pivot, float pixelPerUnit) =>
         renderer.Sprite = Sprite.FromTexture(texture, pivot, pixelPerUnit);

@@ -102,6 +102,13 @@ public static class TransformExtensions
 
         public T RemoveParent() => target.SetParent(null);
 
+        /// <summary>Puts a pooled tree at a parent's origin, unscaled and on that parent's layer.</summary>
+        public T Attach(Node parent)
+        {
+            target.SetParent(parent, Vector3.Zero, Vector3.One).SetLocalRotation(Vector3.Zero).SetLayer(parent.Layer);
+            return target;
+        }
+
         /// <summary>Keeps the local pose, and gives the whole tree the node's own layer.</summary>
         public T ChangeParent(Node? parent)
         {

@@ -24,15 +24,7 @@ public sealed class TaskView : Element, ICreatable
     public void Init(Task task)
     {
         _nameText.Value = CutString(Texts.Get(task.Title), MaxTitleLength);
-        _iconSprite.Sprite = Assets.Sprites.GetValueOrDefault(task.SpriteId);
-        if (_iconSprite.Sprite is not { } icon)
-            return;
-
-        // Icons come in every size, and with their pivot anywhere.
-        var room = _iconRoom / Canvas.PixelsPerUnit / icon.Size;
-        var scale = MathF.Min(room.X, room.Y);
-        _iconSprite.SetScale(scale);
-        _iconSprite.SetLocalPositionXY(-icon.Rect.Center * scale);
+        _iconSprite.SetSpriteToFit(task.SpriteId, _iconRoom);
     }
 
     /// <summary>Jumps to a local x, invisible; the sequence pops it in.</summary>

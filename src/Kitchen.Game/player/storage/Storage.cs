@@ -3,6 +3,8 @@ namespace Kitchen.Player;
 /// <summary>Reads, writes and deletes the data files, one record to a file.</summary>
 public static class Storage
 {
+    private static bool _isClosed;
+
     /// <summary>The folder of the data files. It holds nothing else, since <see cref="DeleteAll"/> empties it.</summary>
     public static string StoragePath => Application.SavesFolder;
 
@@ -10,7 +12,11 @@ public static class Storage
     public static string GetFilePath(string filePath) => Path.Combine(StoragePath, filePath);
 
     /// <summary>Replaces the file in one step: whenever the process dies, the old record or the new one is left.</summary>
-    public static void Save<T>(T data, string filePath) => AtomicFile.Write(GetFilePath(filePath), Protobuf.Encode(data));
+    public static void Save<T>(T data, string filePath)
+    {
+        if (!_isClosed)
+            AtomicFile.Write(GetFilePath(filePath), Protobuf.Encode(data));
+    }
 
     /// <summary>The file's record; null when it is missing or damaged. A damaged file is kept under another name.</summary>
     public static T? Load<T>(string filePath)
@@ -54,5 +60,12 @@ public static class Storage
         DeleteDirectory(StoragePath);
         Directory.CreateDirectory(StoragePath);
         Preferences.DeleteAll();
+    }
+
+    /// <summary>Forgets the player, and writes nothing more in this run: the records in memory would bring the files back.</summary>
+    public static void DeleteAllForGood()
+    {
+        DeleteAll();
+        _isClosed = Preferences.IsReadOnly = true;
     }
 }

@@ -3,6 +3,7 @@ using Kitchen.Localization;
 using Kitchen.Narrative;
 using Kitchen.Online;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.Tutorials;
 using Kitchen.UI;
 using Kitchen.World;
@@ -17,7 +18,7 @@ public sealed class MetaGameplayPage : Page
     [Bind, PositiveSound] private SettingsButton _settingsButton = null!;
     [Bind, PositiveSound] private ChangeRegionButton _changeRegionButton = null!;
     [Bind, PositiveSound] private LaptopButton _laptopButton = null!;
-    [Bind] private PremiumStoreButton _premiumStoreButton = null!;
+    [Bind, PositiveSound] private PremiumStoreButton _premiumStoreButton = null!;
     [Bind, PositiveSound] private TestLevelButton _testLevelButton = null!;
     [Bind, PositiveSound] private TestLevelPrivateButton _testLevelPrivateButton = null!;
     [Bind, PositiveSound] private PlayButton _playButton = null!;
@@ -47,6 +48,8 @@ public sealed class MetaGameplayPage : Page
     private static MetaGameplayPage Instance =>
         GetPage<MetaGameplayPage>() ?? throw new InvalidOperationException("The restaurant's page has not been loaded.");
 
+    private static bool HasPremiumStore => PlayerData.Tutorial.IsTutorialStepCompleted(TutorialId.ToqueCash);
+
     private static bool HasTestLevels => Environment.IsDesign || Environment.IsDevelopment || Environment.IsTesting;
 
     /// <summary>Gives the buttons back, whether the page is open or not. The counters are the caller's to show.</summary>
@@ -60,6 +63,8 @@ public sealed class MetaGameplayPage : Page
         LaptopButton.AnimateShow();
         PlayButton.AnimateShow();
         PrestigeLevelButton.AnimateShow();
+        if (HasPremiumStore)
+            PremiumStoreButton.AnimateShow();
         if (GiftsManager.IsAvailable)
             GiftButton.AnimateShow();
         if (HasTestLevels)
@@ -82,6 +87,8 @@ public sealed class MetaGameplayPage : Page
         LaptopButton.AnimateHide();
         PlayButton.AnimateHide();
         PrestigeLevelButton.AnimateHide();
+        if (HasPremiumStore)
+            PremiumStoreButton.AnimateHide();
         if (GiftsManager.IsAvailable)
             GiftButton.AnimateHide();
         if (HasTestLevels)
@@ -95,7 +102,8 @@ public sealed class MetaGameplayPage : Page
 
     public override void BackPressed()
     {
-        // JOIN(popups): if (BackManager.PageLayerActive) MessageBoxManager.Open<ExitDialog>();
+        if (BackManager.PageLayerActive)
+            MessageBoxManager.Open<ExitDialog>();
     }
 
     protected override void OnCreate()
@@ -104,6 +112,7 @@ public sealed class MetaGameplayPage : Page
         _settingsButton.Click += OnSettingsButtonClicked;
         _changeRegionButton.Click += OnChangeRegionButtonClicked;
         _laptopButton.Click += OnLaptopButtonClicked;
+        _premiumStoreButton.Click += () => BasePopup.Get<PremiumCatalogPopup>()?.OnPremiumStoreClick();
         _playButton.Click += () => LevelFlow.OfferNextLevel(closeLast: false);
         _prestigeLevelButton.Click += OnPrestigeLevelButtonClicked;
         _giftButton.Click += OnGiftButtonClicked;
@@ -131,7 +140,7 @@ public sealed class MetaGameplayPage : Page
         Indicators.Show();
         ShowUI();
         DailyReward.CheckAvailability();
-        // JOIN(popups): if (DailyReward.IsAvailable) PopupManager.Open<DailyRewardPopup>();
+        // JOIN(shop): if (DailyReward.IsAvailable) PopupManager.Open<DailyRewardPopup>();
         GreetingManager.Greet();
     }
 
@@ -145,24 +154,15 @@ public sealed class MetaGameplayPage : Page
             DayManager.PlayInitDay();
     }
 
-    private static void OnSettingsButtonClicked()
-    {
-        // JOIN(popups): PopupManager.Open<SettingsPopup>();
-    }
+    private static void OnSettingsButtonClicked() => PopupManager.Open<SettingsPopup>();
 
-    private static void OnChangeRegionButtonClicked()
-    {
-        // JOIN(popups): PopupManager.Open<RegionSelectionPopup>();
-    }
+    private static void OnChangeRegionButtonClicked() => PopupManager.Open<RegionSelectionPopup>();
 
-    private static void OnLaptopButtonClicked()
-    {
-        // JOIN(popups): PopupManager.Open<LaptopPopup>();
-    }
+    private static void OnLaptopButtonClicked() => PopupManager.Open<LaptopPopup>();
 
     private static void OnGiftButtonClicked()
     {
-        // JOIN(popups): if (GiftsManager.IsAvailable) PopupManager.Open<GetGiftPopup>(new ViewParam("Gift", GiftsManager.ActiveGift));
+        // JOIN(shop): if (GiftsManager.IsAvailable) PopupManager.Open<GetGiftPopup>(new ViewParam("Gift", GiftsManager.ActiveGift));
     }
 
     private static void OnGiftClaimed()

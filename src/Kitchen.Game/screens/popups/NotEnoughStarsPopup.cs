@@ -1,3 +1,4 @@
+using Kitchen.Popups;
 using Kitchen.UI;
 
 namespace Kitchen.Screens;
@@ -8,10 +9,7 @@ public sealed class NotEnoughStarsPopup : AnimatedPopup
     [Bind, PositiveSound]
     public Button ContinueButton { get; private set; } = null!;
 
-    public override void BackPressed()
-    {
-        // JOIN(popups): PopupManager.Open<LaptopPopup>(closeLast: true);
-    }
+    public override void BackPressed() => PopupManager.Open<LaptopPopup>(closeLast: true);
 
     protected override void OnCreate()
     {

@@ -1,6 +1,7 @@
 using Kitchen.Foundation;
 using Kitchen.Online;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.Tutorials;
 using Kitchen.UI;
 using Kitchen.World;
@@ -30,7 +31,8 @@ public sealed class LoadingPage : Page, ILoadingPage
 
     public override void BackPressed()
     {
-        // JOIN(popups): if (BackManager.PageLayerActive) MessageBoxManager.Open<ExitDialog>();
+        if (BackManager.PageLayerActive)
+            MessageBoxManager.Open<ExitDialog>();
     }
 
     protected override void OnCreate()

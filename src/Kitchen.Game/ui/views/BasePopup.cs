@@ -35,6 +35,9 @@ public abstract class BasePopup : OverlayView
 
     public bool CanClose { get; protected set; } = true;
 
+    /// <summary>Whether the popup is shown, or waits under another to come back.</summary>
+    protected bool IsOnStack => Stack.Contains(this);
+
     /// <summary>The one popup of a type, open or not; null before it is loaded.</summary>
     public static T? Get<T>()
         where T : BasePopup =>
@@ -136,6 +139,14 @@ public abstract class BasePopup : OverlayView
     protected static void AddPath<T>()
         where T : BasePopup =>
         Popups.AddPath(typeof(T));
+
+    /// <summary>Runs the plain back action; false if that was refused, as it is while the back lock is on.</summary>
+    protected bool TryGoBack()
+    {
+        var wasOpen = State == ViewState.Open;
+        BackManager.Back(this);
+        return wasOpen && State == ViewState.Close;
+    }
 
     protected override void OnAwake()
     {

@@ -1,6 +1,7 @@
 using System.Reflection;
 using Kitchen.Foundation;
 using Kitchen.Narrative;
+using Kitchen.Popups;
 using Kitchen.Tutorials;
 
 namespace Kitchen.UI;
@@ -12,7 +13,10 @@ public abstract class MessageBox : BaseMessageBox
     public static void Initialization()
     {
         AddPath<TutorialDialog>();
+        AddPath<NewDayMessageBox>();
         AddPath<Monolog>();
+        AddPath<GiftMessageBox>();
+        AddPath<ExitDialog>();
         AddPath<Dialog>();
         AddPath<DialogSpeakers>();
     }

@@ -1,5 +1,6 @@
 using System.Reflection;
 using Kitchen.Foundation;
+using Kitchen.Popups;
 using Kitchen.Screens;
 
 namespace Kitchen.UI;
@@ -21,8 +22,17 @@ public abstract class Popup : BasePopup
     public static void Initialization()
     {
         AddPath<StarTutorialPopup>();
+        AddPath<SettingsPopup>();
+        AddPath<SelectLanguagePopup>();
+        AddPath<RegionSelectionPopup>();
+        AddPath<PremiumCustomizationPopup>();
+        AddPath<PremiumCatalogPopup>();
+        AddPath<NotificationsPopup>();
         AddPath<NotEnoughStarsPopup>();
         AddPath<LastLevelPopup>();
+        AddPath<LaptopPopup>();
+        AddPath<EnterNamePopup>();
+        AddPath<CustomizationPopup>();
         AddPath<ToqueCashTutorialPopup>();
     }
 

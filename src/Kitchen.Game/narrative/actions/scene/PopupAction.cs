@@ -8,8 +8,8 @@ public sealed class PopupAction(string id) : ActionBase(id)
 {
     protected override void Start()
     {
-        // JOIN(popups): PopupManager.Open<EnterNamePopup>(); BasePopup.CloseComplete += OnPopupClosed; (in place of this)
-        OnComplete();
+        PopupManager.Open<EnterNamePopup>();
+        BasePopup.CloseComplete += OnPopupClosed;
     }
 
     protected override void Undo()
@@ -21,7 +21,9 @@ public sealed class PopupAction(string id) : ActionBase(id)
 
     private void OnPopupClosed(BasePopup popup)
     {
-        // JOIN(popups): if (popup is not EnterNamePopup) return;
+        if (popup is not EnterNamePopup)
+            return;
+
         BasePopup.CloseComplete -= OnPopupClosed;
         OnComplete();
     }

@@ -1,4 +1,6 @@
+using Kitchen.Foundation;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.UI;
 
 namespace Kitchen.Screens;
@@ -28,9 +30,9 @@ public sealed class StarsIndicator : BalanceIndicator
         var flights = Tween.Sequence().OnComplete(completeCallback);
         foreach (var index in Enumerable.Range(0, count))
         {
-            // JOIN(popups): var star = Recycler.Get<StarView>();
-            // star.Position2D = IconSpriteTransform.Position.XY();
-            // flights.Insert(index * SecondsBetweenStars, star.Play(Position, destination));
+            var star = Recycler.Get<StarView>();
+            star.Position2D = IconSpriteTransform.Position.XY();
+            flights.Insert(index * SecondsBetweenStars, star.Play(Position, destination));
             flights.InsertCallback(index * SecondsBetweenStars, () => SetValue(Balance.Count - (index + 1)));
         }
     }

@@ -1,0 +1,158 @@
+using Kitchen.Foundation;
+using Kitchen.Localization;
+using Kitchen.Screens;
+using Kitchen.Tutorials;
+using Kitchen.UI;
+using Kitchen.World;
+
+namespace Kitchen.Popups;
+
+/// <summary>The panel that sells premium looks: first a list of the location's areas, then the products of one.</summary>
+public sealed class PremiumCatalogPopup : Popup
+{
+    private const float ShownOffsetX = 0;
+    private const float HiddenOffsetX = -500;
+    private const float SlideDuration = 0.5f;
+
+    [Bind] private AreaPanelView _areaPanelView = null!;
+    [Bind] private ProductPanelView _productPanelView = null!;
+    [Bind, NegativeSound] private Button _backButton = null!;
+    [Bind] private RectCollider _backgroundBlocker = null!;
+    [Bind] private CameraAnchor _catalogAnchor = null!;
+
+    private bool _canTouch = true;
+    private bool _isOpened;
+    private bool _isAreaOpened;
+    private bool _rewarded;
+
+    private static PremiumStoreButton StoreButton => MetaGameplayPage.PremiumStoreButton;
+
+    /// <summary>Opens the catalogue, or goes back if it is open.</summary>
+    public void OnPremiumStoreClick()
+    {
+        if (!_canTouch)
+            return;
+
+        if (_isOpened)
+            BackPressed();
+        else
+            PopupManager.Open<PremiumCatalogPopup>();
+    }
+
+    public override void BackPressed()
+    {
+        if (!_canTouch)
+            return;
+
+        if (_isAreaOpened)
+            ShowAreas();
+        else if (TryGoBack())
+            StoreButton.AnimateShiftLeft();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        WithFading = false;
+        _catalogAnchor.OffsetX = HiddenOffsetX;
+        _areaPanelView.ElementClicked += ShowProducts;
+        _productPanelView.ElementClicked += OnProductClicked;
+        _productPanelView.Rewarded += () => _rewarded = true;
+        _backButton.Click += BackPressed;
+        PremiumCatalogManager.Loaded += () => _areaPanelView.Init(PremiumCatalogManager.GetAreas());
+        PremiumCatalogManager.Purchased += OnPremiumProductPurchased;
+        SetAreaOpened(false);
+    }
+
+    protected override void OnOpenStart(ViewParam? viewParam)
+    {
+        (_canTouch, _isOpened, _backgroundBlocker.Enabled) = (false, true, true);
+        Indicators.Hide(Indicators.CashIndicator);
+
+        // Above the blocker, since it is also what closes the catalogue.
+        StoreButton.SetLayer(LayerHelper.Popup);
+        StoreButton.AnimateShiftRight();
+    }
+
+    protected override void OnOpenComplete()
+    {
+        _canTouch = true;
+        if (!_isAreaOpened && OwedCollection.Find() is var (area, category))
+        {
+            ShowProducts(area);
+            _productPanelView.Select(category);
+        }
+
+        if (_isAreaOpened)
+            _productPanelView.CatchUpWithPurchases();
+    }
+
+    protected override void OnCloseStart()
+    {
+        (_canTouch, _isOpened) = (false, false);
+        StoreButton.SetLayer(LayerHelper.Default);
+        Indicators.Show(true);
+    }
+
+    protected override void OnCloseComplete()
+    {
+        (_canTouch, _backgroundBlocker.Enabled) = (true, false);
+        if (!_rewarded)
+            return;
+
+        // The gift has put the store's button away, and will bring it back to its usual place.
+        _rewarded = false;
+        SetAreaOpened(false);
+        StoreButton.Show();
+    }
+
+    protected override void PlayAnimationOpen(View? previousView)
+    {
+        MoveOnScreen();
+        _catalogAnchor.TweenOffsetMoveX(ShownOffsetX, SlideDuration).OnComplete(CompleteAnimationOpen);
+    }
+
+    protected override void PlayAnimationClose(View? nextView) =>
+        _catalogAnchor.TweenOffsetMoveX(HiddenOffsetX, SlideDuration).OnComplete(CompleteAnimationClose);
+
+    private static void OnProductClicked(PremiumProduct product)
+    {
+        if (ProductListElement.IsOnOffer(product))
+        {
+            CustomizationManager.PremiumCustomize(product);
+            return;
+        }
+
+        TutorialController.OpenMonolog(
+            Texts.Popup.PremiumCatalog.NotBuilt, Vector3.Zero, fade: true, useTouchArea: true, setTutorialLayer: false);
+    }
+
+    private void OnPremiumProductPurchased()
+    {
+        if (_isAreaOpened && _productPanelView.SelectedCategory is { } category && PremiumCatalogManager.IsCategoryCollected(category))
+            OwedCollection.Remember(category);
+    }
+
+    private void ShowProducts(Area area)
+    {
+        SetAreaOpened(true);
+        _productPanelView.Init(area);
+        StoreButton.Hide();
+    }
+
+    private void ShowAreas()
+    {
+        SetAreaOpened(false);
+        StoreButton.ShiftRight();
+        StoreButton.Show();
+    }
+
+    private void SetAreaOpened(bool isOpened)
+    {
+        _isAreaOpened = isOpened;
+        _areaPanelView.SetShown(!isOpened);
+        _productPanelView.SetShown(isOpened);
+        _backButton.SetVisible(isOpened);
+        CloseButton?.SetVisible(!isOpened);
+    }
+}

@@ -1,0 +1,39 @@
+using Kitchen.Foundation;
+using Kitchen.Narrative;
+using Kitchen.UI;
+
+namespace Kitchen.Popups;
+
+/// <summary>The day's bar, with the restaurant's followers counted up against the day's goal.</summary>
+public sealed class DayProgressBar : ProgressBar
+{
+    private const float Duration = 1;
+
+    [Bind("Label")] private Text _progressText = null!;
+
+    private int _followersCount;
+
+    public void SetProgress(float progress, int followers)
+    {
+        Value = progress;
+        ShowFollowers(followers);
+    }
+
+    /// <summary>The counter only ever counts up.</summary>
+    public void SetAndPlayProgress(float progress, int followers, Action complete)
+    {
+        var (from, steps) = (_followersCount, followers - _followersCount);
+        if (steps > 0)
+            Tween.Over(Duration, time => ShowFollowers(from + (int)(steps * time))).Ease(Ease.Linear);
+        this.TweenValue(progress, Duration).Ease(Ease.InOutSine).OnComplete(complete);
+    }
+
+    /// <summary>Shows the current goal beside the same count.</summary>
+    public void RefreshGoal() => ShowFollowers(_followersCount);
+
+    private void ShowFollowers(int followers)
+    {
+        _followersCount = followers;
+        _progressText.Value = $"{followers}/{FollowersManager.FollowersGoal}";
+    }
+}

@@ -1,0 +1,66 @@
+using Kitchen.Foundation;
+using Kitchen.Localization;
+using Kitchen.Narrative;
+using Kitchen.Player;
+using Kitchen.Tutorials;
+using Kitchen.UI;
+
+namespace Kitchen.Popups;
+
+/// <summary>Asks for the player's name. One that is too short or rude is silently wiped from the field.</summary>
+public sealed class EnterNamePopup : AnimatedPopup
+{
+    private const int MinNameLength = 3;
+    private const int SuggestionNumbers = 1_000_000;
+
+    [Bind] private InputField _inputField = null!;
+    [Bind, PositiveSound] private Button _confirmButton = null!;
+
+    public Node InputField => _inputField.Node;
+
+    public Node ConfirmButton => _confirmButton.Node;
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        _confirmButton.Click += Confirm;
+        _inputField.ValueChanged += OnValueChanged;
+    }
+
+    protected override void OnOpenStart(ViewParam? viewParam)
+    {
+        // The story goes on to use the name, so there it cannot be skipped.
+        CloseButton?.SetVisible(!CutsceneController.IsPlaying);
+        _inputField.Value = PlayerData.Tutorial.IsTutorialStepCompleted(TutorialId.Welcome)
+            ? PlayerData.Name
+            : $"{Texts.Popup.EnterName.InputField.Default}{Rng.Range(0, SuggestionNumbers)}";
+    }
+
+    protected override void OnOpenComplete() => StartTyping();
+
+    private void StartTyping()
+    {
+        _inputField.Press(default);
+        _inputField.Unpress(default);
+    }
+
+    private void OnValueChanged(string value)
+    {
+        if (State == ViewState.Open)
+            SoundManager.Popup.EnterName.PlayInputFieldValueChangedSound();
+    }
+
+    private void Confirm()
+    {
+        var name = _inputField.Value;
+        if (name.Length < MinNameLength || ProfanityFilter.ContainsProfanity(name))
+        {
+            _inputField.Value = "";
+            StartTyping();
+            return;
+        }
+
+        PlayerData.SetName(name, withSave: true);
+        CloseLast();
+    }
+}
