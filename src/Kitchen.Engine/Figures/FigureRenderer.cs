@@ -20,6 +20,13 @@ public sealed class FigureRenderer : Renderer
 
     private readonly Blinker _blinker = new();
 
+    private enum ArmLayer
+    {
+        BehindBody,
+        UnderHead,
+        OverHead,
+    }
+
     public Physique Physique { get; set; } = new();
 
     public override Rect LocalRect => new(-0.3f, -0.08f, 0.6f, 0.8f);
@@ -56,6 +63,15 @@ public sealed class FigureRenderer : Renderer
         return new Stance(chestTurn, ground, chest, Matrix3x2.CreateRotation(Tip(back, chest)) * Matrix3x2.CreateTranslation(hips));
     }
 
+    /// <summary>A limb in the colour of its lower half; an upper half of another colour is a short sleeve or leg over that.</summary>
+    private void PaintLimb(in LimbBrush brush, Vector2 top, Vector2 joint, Vector2 end, float radius, Color? upper, Color? lower)
+    {
+        var color = lower ?? Physique.Skin;
+        brush.Paint(new(joint, end, radius * 0.88f, color), new(top, joint, radius * 0.96f, color));
+        if (upper is { } cover && cover != color)
+            brush.Paint(new LimbBrush.Bar(top, Vector2.Lerp(top, joint, 0.45f), radius * 1.08f, cover));
+    }
+
     private void DrawLeg(in LimbBrush brush, in Stance stance, int side)
     {
         var (length, radius) = (Physique.Hip.Y, Physique.LegRadius);
@@ -67,9 +83,7 @@ public sealed class FigureRenderer : Renderer
 
         var ground = stance.Ground;
         Vector2 Seen(Vector3 point) => Vector3.Transform(point, ground).XY();
-        brush.Paint(
-            new(Seen(knee), Seen(ankle + Vector3.UnitY), radius * 0.9f, Physique.Shins ?? Physique.Skin),
-            new(Seen(hip), Seen(knee), radius, Physique.Thighs ?? Physique.Skin));
+        PaintLimb(brush, Seen(hip), Seen(knee), Seen(ankle + Vector3.UnitY), radius, Physique.Thighs, Physique.Shins);
         var heel = ankle - Vector3.UnitY * radius * 0.3f;
         brush.Paint(new LimbBrush.Bar(Seen(heel), Seen(heel + new Vector3(side * 0.6f, 0, 4)), radius * 0.92f, Physique.Shoes));
     }
@@ -88,9 +102,7 @@ public sealed class FigureRenderer : Renderer
                 continue;
 
             var radius = Physique.ArmRadius;
-            brush.Paint(
-                new(elbow.XY(), hand.XY(), radius * 0.9f, Physique.Cuffs ?? Physique.Skin),
-                new(shoulder.XY(), elbow.XY(), radius, Physique.Sleeves ?? Physique.Skin));
+            PaintLimb(brush, shoulder.XY(), elbow.XY(), hand.XY(), radius, Physique.Sleeves, Physique.Cuffs);
             if (side == Right && _animator.Tool is { } tool)
             {
                 // The lower the hand, the further forwards the tool tips.
@@ -134,13 +146,6 @@ public sealed class FigureRenderer : Renderer
             var narrowed = Matrix3x2.CreateScale(-side * MathF.Min(facing * 1.1f, 1), 1);
             painter.Sprite(sprite, SpriteToArt * narrowed * Matrix3x2.CreateTranslation(seen.XY()) * head, Color);
         }
-    }
-
-    private enum ArmLayer
-    {
-        BehindBody,
-        UnderHead,
-        OverHead,
     }
 
     /// <param name="Turn">Of the chest, from facing the viewer.</param>

@@ -10,6 +10,10 @@ public sealed class FigureStep : IContentStep
 
     // The studio darkens what is close to the ground.
     private static readonly Vector3 Pedestal = new(0, 100, 0);
+
+    // Surfaces are tipped this much towards the sun, or half of every face would lie in shade.
+    private static readonly Vector3 FillLight = new(0, 0.34f, -0.3f);
+
     private static readonly JsonSerializerOptions CacheFormat = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
     public void Run(ContentBuild build)
@@ -62,7 +66,7 @@ public sealed class FigureStep : IContentStep
         Corner Place(Corner corner) => corner with
         {
             Position = Pedestal + Vector3.Transform(corner.Position, rotation) * (FigureViews.Unit / BakedProp.RecipeUnit),
-            Normal = Vector3.Transform(corner.Normal, rotation),
+            Normal = Vector3.Normalize(Vector3.Transform(corner.Normal, rotation) + FillLight),
         };
     }
 }

@@ -16,7 +16,7 @@ internal sealed class PeopleShots : IShotList
         .. Cast.Chunk(5).Select((five, page) => new Shot($"people/facings-{page + 1}", () => Parade(
             five.Length, 8, (row, _) => five[row], (figure, _, column) => figure.SetRotation((CharacterRotation)column)))),
         new("people/animations", () => Parade(4, 11, (row, column) => Cast[(row * 3 + column) % Cast.Length], Act)),
-        new("people/walk", Walk) { StripSeconds = 0.44f, Crop = new Rect(367, 150, 600, 340) },
+        new("people/walk", () => Parade(3, 4, (row, column) => Cast[(row * 4 + column) % Cast.Length], Walk)) { StripSeconds = 0.44f },
         new("people/restaurant", Gather),
         new("people/dialogue-two", () => Talk([Saffrona], [Orvane], Orvane, emotion: 1)),
         new("people/dialogue-six", () => Talk([Saffrona, Selmira, Tamsk], [MrGourdley, Brisca, ClemPrissel], Saffrona, emotion: 4)),
@@ -48,16 +48,10 @@ internal sealed class PeopleShots : IShotList
         RunFor(0.4f);
     }
 
-    private static void Walk()
+    private static void Walk(CharacterFacade figure, int row, int column)
     {
-        Parade(2, 1, (_, _) => Saffrona, (figure, _, _) => figure.Node.DestroyNow());
-        foreach (var (id, x, z) in (ReadOnlySpan<(CharacterId, float, float)>)[(Saffrona, 1, 1), (NedKnuckle, 0, -1)])
-        {
-            var start = Scenes.Find<LocationCamera>()!.Node.Position + new Vector3(-0.35f * x, 0, 0.3f - 0.6f * x + 0.2f);
-            CharacterManager.GetOrCreate(id, start).Move(start + new Vector3(x, 0, z) * 5);
-        }
-
-        RunFor(0.3f);
+        figure.SetRotation((CharacterRotation)((row * 4 + column) % 8));
+        figure.Move(figure.Node.Position + figure.Node.Forward * 5);
     }
 
     private static void Gather()
