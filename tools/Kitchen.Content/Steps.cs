@@ -34,6 +34,7 @@ public static class Steps
         new TextStep(),
         new DataFitsItsClass(),
         new RigsHaveTheirClips(),
+        new CastIsComplete(),
         new LocationsHaveTheirNames(),
         new LabelsHaveTheirTexts(),
 

@@ -19,6 +19,11 @@ internal sealed class PeopleShots : IShotList
         new("people/walk", () => Parade(3, 4, (row, column) => Cast[(row * 4 + column) % Cast.Length], Walk)) { StripSeconds = 0.44f },
         new("people/restaurant", Gather),
         new("people/dialogue-two", () => Talk([Saffrona], [Orvane], Orvane, emotion: 1)),
+        new("people/dialogue-blink", () =>
+        {
+            Talk([ClemPrissel], [Saffrona], Saffrona, emotion: 1);
+            RunUntil(() => FindNode("RightSpeakersContainer").Find("Eyelids")!.Get<Renderer>()!.Enabled);
+        }),
         new("people/dialogue-six", () => Talk([Saffrona, Selmira, Tamsk], [MrGourdley, Brisca, ClemPrissel], Saffrona, emotion: 4)),
         new("people/dialogue-tasks", () => Talk([MaveHoneycomb], [NedKnuckle], MaveHoneycomb, emotion: 5, "d1_t1", "d1_t2")),
     ];
@@ -56,10 +61,10 @@ internal sealed class PeopleShots : IShotList
 
     private static void Gather()
     {
-        EnterRestaurant();
+        EnterYard();
         foreach (var (place, id) in Cast.Index())
         {
-            var figure = CharacterManager.GetOrCreate(id, new Vector3(3.5f, 0, 6.25f) + place * new Vector3(0.2f, 0, 0.19f));
+            var figure = CharacterManager.GetOrCreate(id, new Vector3(3.5f, 0, 6.4f) + place * new Vector3(0.19f, 0, 0.14f));
             figure.SetRotation((CharacterRotation)(place % 3));
         }
 
@@ -71,7 +76,7 @@ internal sealed class PeopleShots : IShotList
 
     private static void Talk(CharacterId[] left, CharacterId[] right, CharacterId speaker, byte emotion, params string[] taskIds)
     {
-        EnterRestaurant();
+        EnterYard();
         var line = Line(speaker);
         line.TaskIds = [.. taskIds];
         var dialogue = Dialogue(left, right, line);
@@ -80,7 +85,7 @@ internal sealed class PeopleShots : IShotList
         RunFor(5);
     }
 
-    private static void EnterRestaurant()
+    private static void EnterYard()
     {
         SetUpBareStage();
         EnterLocation();

@@ -65,7 +65,7 @@ public sealed class CharacterFacade : Component
 
     public void PlayIdleAnimation() => _characterAnimation.PlayIdle();
 
-    protected override void OnAwake() => AI = new AIBehavior(this);
+    protected override void OnAwake() => AI = new AIBehavior(BehaviorManager.Get(Id)?.Behaviors ?? []);
 
     protected override void Update()
     {

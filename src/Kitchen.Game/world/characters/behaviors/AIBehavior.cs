@@ -3,9 +3,9 @@ using Kitchen.Narrative;
 namespace Kitchen.World;
 
 /// <summary>A character's own life: its idle scenes in turn, interrupted by the player's requests and by cutscenes.</summary>
-public sealed class AIBehavior(CharacterFacade character) : IDisposable
+public sealed class AIBehavior(IReadOnlyList<IdleBehavior> idleBehaviors) : IDisposable
 {
-    private readonly Rota<IdleBehavior> _behaviors = new(BehaviorManager.Get(character.Id)?.Behaviors ?? []);
+    private readonly Rota<IdleBehavior> _behaviors = new(idleBehaviors);
     private ActionSequence? _currentActionSequence;
     private ActionSequence? _nextActionSequence;
 
@@ -35,7 +35,7 @@ public sealed class AIBehavior(CharacterFacade character) : IDisposable
     public void Dispose() => ChangeState(BehaviorState.Cutscene);
 
     /// <summary>Every frame: starts the next idle scene if the character has nothing to do.</summary>
-    internal void Update()
+    public void Update()
     {
         if (State == BehaviorState.Idle && _currentActionSequence is null && _behaviors.Next() is { } behavior)
             Run(ActionSequenceBuilder.Build(behavior.Submodules, null));

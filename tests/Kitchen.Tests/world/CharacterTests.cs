@@ -1,0 +1,198 @@
+using Kitchen.Playtest;
+using Kitchen.Screens;
+using Kitchen.UI;
+using Kitchen.World;
+
+namespace Kitchen.Tests.World;
+
+public sealed class CharacterTests : EngineTest
+{
+    private readonly List<string> _reports = [];
+
+    private static CharacterFacade Heroine => CharacterManager.MainCharacter!;
+
+    private static FigureAnimator Animator => Heroine.Node.Get<FigureAnimator>()!;
+
+    [Fact]
+    public void AWalkReportsAfterItsTurnAndNeverOnceItIsStopped()
+    {
+        Spawn();
+        Heroine.Move(new Vector3(5, 0, 0), Report("stopped"));
+        RunFor(0.5f);
+        Heroine.StopMove();
+        var stoppedAt = Heroine.Node.Position;
+        RunFor(1);
+        Near.Equal(stoppedAt, Heroine.Node.Position);
+
+        Heroine.Move([new Vector3(0.5f, 0, 0), new Vector3(0.5f, 0, 0.5f)], CharacterRotation.Left, Report("arrived"));
+        RunUntil(() => Heroine.Node.Position == new Vector3(0.5f, 0, 0.5f));
+        RunFor(0.3f);
+        Assert.Empty(_reports);
+        RunFor(0.2f);
+
+        Assert.Equal(["arrived"], _reports);
+        Assert.Equal(225, Heroine.Node.Rotation.Y, 0.01f);
+    }
+
+    [Theory]
+    [InlineData(0, 1.4f)]
+    [InlineData(3, 3)]
+    public void AnAnimationReportsOnceWhenItsRoundOrItsTimeIsOver(float duration, float expected)
+    {
+        Spawn();
+        if (duration > 0)
+            Heroine.PlayAnimation("Wave", duration, Report("done"));
+        else
+            Heroine.PlayOnceAnimation("Wave", Report("done"));
+        RunFor(expected - 0.1f);
+        Assert.Empty(_reports);
+        RunFor(0.2f);
+        Assert.Equal(["done"], _reports);
+
+        Heroine.PlayIdleAnimation();
+        RunFor(4);
+        Assert.Single(_reports);
+    }
+
+    [Fact]
+    public void AStopReportsAtOnceWhenIdleAndOtherwiseWithTheLoopEvenInItsFirstFrame()
+    {
+        Spawn();
+        Heroine.StopAnimation(Report("idle"));
+        Heroine.PlayLoopAnimation("Work", Report("loop"));
+        Heroine.StopAnimation(Report("stop"));
+        Assert.Equal(["idle"], _reports);
+
+        RunFrames();
+        Assert.Equal(["idle", "loop", "stop"], _reports);
+    }
+
+    [Fact]
+    public void ANewAnimationIsEndedNeitherByTheOldTimerNorByAStopThatIsStillOwedItsReport()
+    {
+        Spawn();
+        Heroine.PlayAnimation("Talk", 1, Report("replaced"));
+        Heroine.PlayLoopAnimation("Talk", null);
+        RunFor(2);
+        Assert.Equal("Talk", Animator.CurrentAction);
+
+        Heroine.StopAnimation(Report("stop"));
+        Heroine.PlayLoopAnimation("Dance", Report("dance"));
+        RunFor(2);
+
+        Assert.Equal(["stop"], _reports);
+        Assert.Equal("Dance", Animator.CurrentAction);
+    }
+
+    [Fact]
+    public void AnUnknownAnimationIsLoggedAndStillReports()
+    {
+        Spawn();
+        ExpectError("Juggle");
+        Heroine.PlayLoopAnimation("Juggle", Report("done"));
+        RunFrames(2);
+
+        Assert.Equal(["done"], _reports);
+    }
+
+    [Fact]
+    public void ASecondSpeechClosesTheFirstWhichNeverReports()
+    {
+        Spawn();
+        Heroine.Speak("One", Report("one"));
+        RunFor(1);
+        Heroine.Speak(new string('x', 50), Report("two"));
+        RunFor(0.5f);
+        Assert.Equal(300, Assert.Single(Tooltips()).Node.GetAll<SlicedSprite>()[0].Dimensions.X);
+        RunFor(3.8f);
+        Assert.Empty(_reports);
+        RunFor(0.3f);
+
+        Assert.Equal(["two"], _reports);
+        Assert.Empty(Tooltips());
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void APopupHidesTheCastAndEndsTheSpeechThatASceneWaitsFor(bool isWaitingItsTurn)
+    {
+        Spawn();
+        CharacterManager.Initialize();
+        Popup.Initialization();
+        Await(BasePopup.Load<StarTutorialPopup>());
+        if (isWaitingItsTurn)
+            Heroine.Speak("Before", null);
+        Heroine.Speak("Hello", Report("spoken"));
+        var figure = Heroine.Node.Get<FigureRenderer>()!;
+
+        BasePopup.Open<StarTutorialPopup>();
+        Assert.Equal(["spoken"], _reports);
+        RunFor(6);
+        Assert.False(figure.Enabled);
+        BasePopup.CloseLast();
+        RunFor(1);
+
+        Assert.Equal((true, 1), (figure.Enabled, figure.Alpha));
+        Assert.Single(_reports);
+    }
+
+    [Fact]
+    public void AShowThatOvertakesAHideLeavesTheFigureVisible()
+    {
+        Spawn();
+        Heroine.Hide();
+        RunFor(0.2f);
+        Heroine.Show();
+        RunFor(1);
+
+        Assert.True(Heroine.Node.Get<FigureRenderer>() is { Enabled: true, Alpha: 1 });
+    }
+
+    [Fact]
+    public void ABubbleStaysOnScreenWithItsTailTowardsTheSpeaker()
+    {
+        Spawn();
+        Heroine.Speak(new string('x', 120), null);
+        Heroine.SetPosition(new Vector3(0, 0, 40));
+        RunFor(0.5f);
+
+        var bubble = FindComponent<SlicedSprite>("TooltipSprite").Bounds;
+        var tail = FindComponent<SpriteRenderer>("TailSprite");
+        Assert.Equal((Canvas.Width / 2 - 12) / Canvas.PixelsPerUnit, bubble.Max.X, 0.01f);
+        Assert.InRange(bubble.Max.Y, 4, Canvas.Height / 2 / Canvas.PixelsPerUnit);
+        Assert.True(tail is { FlipX: true, FlipY: true });
+        Near.Equal(bubble.Max.XY(), tail.Node.Position.XY());
+    }
+
+    [Fact]
+    public void NoTooltipOutlivesItsCharacterAndAMarkerIsNeverDoubled()
+    {
+        Spawn();
+        Heroine.ShowDialogTooltip();
+        Heroine.HideDialogTooltip();
+        Heroine.ShowDialogTooltip();
+        Heroine.ShowDialogTooltip();
+        Heroine.Speak("Goodbye", Report("spoken"));
+        RunFor(1);
+        Assert.Equal(2, Tooltips().Count);
+
+        CharacterManager.Destroy(CharacterId.Saffrona);
+        RunFor(5);
+
+        Assert.Empty(Tooltips());
+        Assert.Equal(["spoken"], _reports);
+        Near.Equal(new Vector3(1000, 0, 1000), CharacterManager.GetOrCreate(CharacterId.Saffrona).Node.Position);
+    }
+
+    private static void Spawn()
+    {
+        InterfaceStage.SetUp();
+        CharacterManager.GetOrCreate(CharacterId.Saffrona, Vector3.Zero);
+    }
+
+    private static List<CharacterTooltipBase> Tooltips() =>
+        [.. Node.Roots.SelectMany(root => root.GetAll<CharacterTooltipBase>(includeInactive: false))];
+
+    private Action Report(string what) => () => _reports.Add(what);
+}
