@@ -23,7 +23,7 @@ public sealed class DialogueTests : EngineTest
         answer.SpeechParams = [SpeechParam.PlayerName];
         answer.EmotionSpeakers = [new SpeakerState { Speaker = Orvane, Emotion = 1 }];
         Begin([Saffrona], [Orvane], Line(Saffrona), answer);
-        PlayerData.Name = "<b>Kim";
+        PlayerData.SetName("<b>Kim");
         Tap();
         Click(DialogBox.SkipButton);
         WaitForLine();
@@ -136,9 +136,8 @@ public sealed class DialogueTests : EngineTest
     {
         Assert.Contains("{0}", DialogController.SubstituteParams(NamedLine, []));
 
-        const string twoPlaceholders = "";
         ExpectError("do not fit");
-        Assert.Equal(Texts.Get(twoPlaceholders), DialogController.SubstituteParams(twoPlaceholders, [SpeechParam.PlayerName]));
+        Assert.Equal("{0} and {1}", DialogController.Fill("{0} and {1}", [SpeechParam.PlayerName]));
     }
 
     private static void Begin(CharacterId[] left, CharacterId[] right, params Speech[] lines)

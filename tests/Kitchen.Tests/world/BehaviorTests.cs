@@ -57,14 +57,21 @@ public sealed class BehaviorTests : EngineTest
     public void TheSceneOfADestroyedCharacterGoesNoFurther()
     {
         Live();
-        var pause = new Submodule { Id = "pause", SubmoduleType = SubmoduleType.Delay, DelaySubmodule = new() { Delay = 1 } };
+        var speech = new Submodule
+        {
+            Id = "speech",
+            SubmoduleType = SubmoduleType.Speech,
+            CharacterSpeakSubmodule = new() { CharacterId = CharacterId.Saffrona, Message = PeopleDriver.PlainLine },
+        };
         var next = Act("Wave", CharacterId.Orvane);
-        next.Require = pause.Id;
-        CharacterManager.Do([pause, next]);
+        next.Require = speech.Id;
+        CharacterManager.Do([speech, next]);
         CharacterManager.Destroy(CharacterId.Saffrona);
-        RunFor(1.5f);
+        var hasWaved = false;
+        CharacterManager.Get(CharacterId.Orvane)!.Node.Get<FigureAnimator>()!.ActionEntered += () => hasWaved = true;
+        RunFor(5);
 
-        Assert.Null(CharacterManager.Get(CharacterId.Orvane)!.Node.Get<FigureAnimator>()!.CurrentAction);
+        Assert.False(hasWaved);
     }
 
     [Fact]

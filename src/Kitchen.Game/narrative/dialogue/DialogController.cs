@@ -25,10 +25,12 @@ public sealed class DialogController
 
     public Speech CurrentSpeech => _data.Speeches[_currentSpeechIndex];
 
-    /// <summary>The text of a line. One whose placeholders do not fit its parameters is logged and shown as it is.</summary>
-    public static string SubstituteParams(string message, List<SpeechParam> speechParams)
+    /// <summary>The text of a line's key, with its placeholders filled.</summary>
+    public static string SubstituteParams(string message, List<SpeechParam> speechParams) => Fill(Texts.Get(message), speechParams);
+
+    /// <summary>A text whose placeholders do not fit the parameters is logged and left as it is.</summary>
+    public static string Fill(string text, List<SpeechParam> speechParams)
     {
-        var text = Texts.Get(message);
         if (speechParams.Count == 0)
             return text;
 
@@ -39,7 +41,7 @@ public sealed class DialogController
         }
         catch (FormatException)
         {
-            Log.Error($"[DialogController] The placeholders of \"{message}\" do not fit its parameters.");
+            Log.Error($"[DialogController] The placeholders of \"{text}\" do not fit its parameters.");
             return text;
         }
     }

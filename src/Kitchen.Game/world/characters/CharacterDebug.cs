@@ -2,13 +2,3 @@ namespace Kitchen.World;
 
 /// <summary>Marks a character that is only there to be looked at by a developer.</summary>
 public sealed class CharacterDebug : Component;
-
-/// <summary>Lists what a character's animator can play, for a developer to look at.</summary>
-public sealed class TestAnimation : Component
-{
-    [Bind(".")] private FigureAnimator _animator = null!;
-
-    public IReadOnlyList<string> AnimationList { get; private set; } = [];
-
-    protected override void OnAwake() => AnimationList = [.. _animator.Motions.Actions.Keys];
-}
