@@ -33,16 +33,7 @@ public static class LocationDriver
     /// <summary>Leaves the restaurant as the story does after a day, with the same look chosen every time.</summary>
     public static void FinishDays(int lastDay, byte look = 1)
     {
-        var database = LocationFacade.LocationDatabase;
-        var groups = database.GetAllGroups().Where(group => Enumerable.Range(1, lastDay).Any(day => group.Id.Contains($"_day{day}_")));
-        foreach (var group in groups)
-        {
-            var isCleared = group is { LoadInStart: true, IsCustomizable: false } || group.Id == "USA_day6_branches";
-            LocationChanges.Add(group.Id, group.IsCustomizable ? look : (byte)0, locked: false, isCleared);
-            PlayerData.Story.SetZoneOpenState(group.ZoneId, true);
-        }
-
-        LocationChanges.SaveChanges();
+        StoryProgress.BuildDays(lastDay, look);
         EnterLocation();
     }
 

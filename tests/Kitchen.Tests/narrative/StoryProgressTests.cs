@@ -1,0 +1,106 @@
+using Kitchen.Narrative;
+using Kitchen.Player;
+using Kitchen.World;
+using Task = Kitchen.Narrative.Task;
+
+namespace Kitchen.Tests.Narrative;
+
+public sealed class StoryProgressTests : GameTest
+{
+    [Fact]
+    public void StoryRecordsKeepTheirFieldNumbers()
+    {
+        DayData.RegistrationCustomTypes();
+        var path = new Submodule
+        {
+            SubmoduleType = SubmoduleType.CharacterPath,
+            CharacterPathSubmodule = new() { CharacterId = CharacterId.Orvane, Path = [new(1, 0, 2)] },
+        };
+        var speech = new Submodule { CharacterSpeakRandomSubmodule = new() { Messages = ["a"] } };
+
+        Assert.Equal("180C7A0E08011A0A0D0000803F1D00000040", Convert.ToHexString(Protobuf.Encode(path)));
+        Assert.Equal("820103120161", Convert.ToHexString(Protobuf.Encode(speech)));
+    }
+
+    [Fact]
+    public void AStageTellsAnalyticsWhatItChanges()
+    {
+        var tasks = StoryProgress.ReadDay(1).Tasks;
+        var (scrap, lamps) = (tasks[1].GetParams(0), tasks[4].GetParams(1));
+
+        Assert.Equal(["USA_day1_scrap"], scrap.RemovedObjects);
+        Assert.Equal(("d1_t5_s2", "USA_day1_lamps", "USA_day1_lights"), (lamps.StageId, lamps.CustomizableObject, lamps.AddedObjects.Single()));
+    }
+
+    [Fact]
+    public void TheLastStageOfATaskUnlocksOthersBeforeItIsAnnouncedAndEarnsItsFollowers()
+    {
+        GameDriver.EnterRestaurant(StoryProgress.Before(1, 4) with { Stars = 0 });
+        var task = TaskManager.CurrentTasks.Single();
+        List<string> heard = [];
+        TaskManager.TaskAdded += added => heard.Add($"added {added.Id}");
+        TaskManager.TaskCompleted += (done, stage) => heard.Add($"{done.Id} stage {stage}");
+
+        TaskManager.CompleteTask(task, 0);
+        Assert.Equal((TaskState.Update, 1, 0), (TaskManager.GetTaskState(task.Id), TaskManager.GetCurrentStage(task.Id), FollowersManager.Followers));
+        Assert.False(TaskManager.IsEnoughStars(task));
+
+        TaskManager.CompleteTask(task, 1);
+        Assert.Equal(["d1_t4 stage 0", "added d1_t5", "d1_t4 stage 1"], heard);
+        Assert.Equal((10 + 40 + 4, 4 / 7f), (FollowersManager.Followers, DayManager.Progress));
+        Assert.True(TaskManager.IsEnoughStars(task));
+        Assert.False(TaskManager.CanCompleteAnyTask());
+        PlayerData.Stars.Add(1);
+        Assert.True(TaskManager.CanCompleteAnyTask());
+        Assert.Equal([task], TaskManager.GetTasksByIds(["nothing", task.Id]));
+    }
+
+    [Fact]
+    public void ANewTaskTakesThePlaceOfTheOneClosedLast()
+    {
+        GameDriver.EnterRestaurant(StoryProgress.Before(3, 9));
+        TaskManager.CloseTask(Numbered(10));
+        TaskManager.CloseTask(Numbered(9));
+        TaskManager.CurrentTasks.UnionWith([Numbered(1), Numbered(2)]);
+        TaskManager.CloseTask(Numbered(1));
+
+        TaskManager.CompleteTask(Numbered(2), 0);
+
+        Assert.Equal(["d3_t11", "d3_t2"], TaskManager.CurrentTasks.Select(task => task.Id));
+    }
+
+    [Theory]
+    [InlineData(false, TaskState.Added)]
+    [InlineData(true, TaskState.Opened)]
+    public void ANewTaskIsOpenedAtLoadUnlessACompletedCardWillRevealIt(bool isCardGone, TaskState expected)
+    {
+        GameDriver.EnterRestaurant(StoryProgress.Before(1, 1));
+        TaskManager.CompleteTask(Numbered(1), 0);
+        if (isCardGone)
+            TaskManager.CloseTask(Numbered(1));
+
+        Restart(killed: true, rest: () =>
+        {
+            GameDriver.EnterRestaurant();
+            Assert.Equal(expected, TaskManager.GetTaskState("d1_t2"));
+        });
+    }
+
+    [Fact]
+    public void ARegionWithoutAStoryHasNoTasksAndNoGreeting()
+    {
+        GameDriver.EnterRestaurant(StoryProgress.Before(1, 3));
+
+        LocationDriver.EnterLocation(LocationId.France);
+        GreetingManager.Greet();
+        PlayerData.Story.SetDayStarted(true);
+        GreetingManager.Greet();
+
+        Assert.Equal((0, 0f, false), (DayManager.CurrentDay, DayManager.Progress, DayManager.IsDayCompleted));
+        Assert.Empty(TaskManager.CurrentTasks);
+        Assert.Empty(CharacterManager.Characters);
+        Assert.False(CutsceneController.IsPlaying);
+    }
+
+    private static Task Numbered(int task) => DayManager.Tasks[task - 1];
+}
