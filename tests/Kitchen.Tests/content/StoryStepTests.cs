@@ -42,7 +42,7 @@ public sealed class StoryStepTests : CompilerTest
     [InlineData("clear junk", "Orvane loops Work", 10, "nothing stops")]
     [InlineData("clear junk", "Orvane walks middle & Orvane does Wave", 10, "the body of Orvane")]
     [InlineData("clear junk", "Orvane walks seat", 10, "would stand in 'crate' of 'seat'")]
-    [InlineData("clear junk", "Orvane: Bye.\n      Orvane leaves", 10, "Skip drops")]
+    [InlineData("clear junk", "Orvane: Bye.\n      Tamsk leaves", 10, "Skip drops")]
     [InlineData("clear junk", "afterwards\n      wait 1 then Orvane walks middle", 10, "closing steps")]
     [InlineData("clear junk", "only-after 9", 10, "no task d1_t9")]
     [InlineData("clear junk", "shake lamp", 10, "may not be there")]

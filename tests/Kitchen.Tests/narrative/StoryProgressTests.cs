@@ -11,15 +11,12 @@ public sealed class StoryProgressTests : GameTest
     public void StoryRecordsKeepTheirFieldNumbers()
     {
         DayData.RegistrationCustomTypes();
-        var path = new Submodule
-        {
-            SubmoduleType = SubmoduleType.CharacterPath,
-            CharacterPathSubmodule = new() { CharacterId = CharacterId.Orvane, Path = [new(1, 0, 2)] },
-        };
-        var speech = new Submodule { CharacterSpeakRandomSubmodule = new() { Messages = ["a"] } };
+        var path = Protobuf.Decode<Submodule>(Convert.FromHexString("180C7A0E08011A0A0D0000803F1D00000040"));
+        var speech = Protobuf.Decode<Submodule>(Convert.FromHexString("820103120161"));
 
-        Assert.Equal("180C7A0E08011A0A0D0000803F1D00000040", Convert.ToHexString(Protobuf.Encode(path)));
-        Assert.Equal("820103120161", Convert.ToHexString(Protobuf.Encode(speech)));
+        Assert.Equal((SubmoduleType.CharacterPath, CharacterId.Orvane), (path.SubmoduleType, path.CharacterPathSubmodule!.CharacterId));
+        Assert.Equal([new Vector3(1, 0, 2)], path.CharacterPathSubmodule.Path);
+        Assert.Equal(["a"], speech.CharacterSpeakRandomSubmodule!.Messages);
     }
 
     [Fact]
