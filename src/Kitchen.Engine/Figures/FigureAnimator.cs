@@ -51,7 +51,9 @@ public sealed class FigureAnimator : Component, IAnimated
 
     public bool HasAction(string name) => Motions.Actions.ContainsKey(name);
 
-    /// <summary>Setting an action's flag enters it, in place of any other; clearing it leaves it. Unknown names do nothing.</summary>
+    /// <summary>
+    /// Setting an action's flag enters it, in place of any other; clearing it leaves it. Unknown names do nothing.
+    /// </summary>
     public void SetFlag(string action, bool isSet)
     {
         if (!isSet)

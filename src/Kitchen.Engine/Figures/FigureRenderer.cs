@@ -60,10 +60,13 @@ public sealed class FigureRenderer : Renderer
         var (ground, chestTurn) = (FigureViews.Projection(turn), FigureViews.Snap(turn + back.Z));
         var hips = Vector3.Transform(_animator[Joint.Hips] + Vector3.UnitY * Physique.Hip.Y, ground).XY();
         var chest = FigureViews.Projection(chestTurn);
-        return new Stance(chestTurn, ground, chest, Matrix3x2.CreateRotation(Tip(back, chest)) * Matrix3x2.CreateTranslation(hips));
+        var trunk = Matrix3x2.CreateRotation(Tip(back, chest)) * Matrix3x2.CreateTranslation(hips);
+        return new Stance(chestTurn, ground, chest, trunk);
     }
 
-    /// <summary>A limb in the colour of its lower half; an upper half of another colour is a short sleeve or leg over that.</summary>
+    /// <summary>
+    /// A limb in the colour of its lower half; an upper half of another colour is a short sleeve or leg over that.
+    /// </summary>
     private void PaintLimb(in LimbBrush brush, Vector2 top, Vector2 joint, Vector2 end, float radius, Color? upper, Color? lower)
     {
         var color = lower ?? Physique.Skin;

@@ -35,7 +35,9 @@ public sealed class Motion : IReadable<Motion>
         return motion;
     }
 
-    /// <summary>Moves the joints that this motion has keys for towards where they are at a time, counted over all rounds.</summary>
+    /// <summary>
+    /// Moves the joints that this motion has keys for towards where they are at a time, counted over all rounds.
+    /// </summary>
     internal void Apply(float time, float weight, Span<Vector3> joints)
     {
         for (var joint = 0; joint < joints.Length; joint++)
@@ -45,7 +47,8 @@ public sealed class Motion : IReadable<Motion>
         }
     }
 
-    internal Sprite? MouthAt(float time) => Mouths.Length == 0 ? null : Mouths[(int)(time / Length * Mouths.Length) % Mouths.Length];
+    internal Sprite? MouthAt(float time) =>
+        Mouths.Length == 0 ? null : Mouths[(int)(time / Length * Mouths.Length) % Mouths.Length];
 
     private static Vector4 ReadTriple(Words words) => new(words.Number(), words.Number(), words.Number(), 0);
 }

@@ -1,6 +1,8 @@
 namespace Kitchen.Engine;
 
-/// <summary>A figure's pictures, colours and measures. Lengths are art pixels; points are to its right, up and forwards.</summary>
+/// <summary>
+/// A figure's pictures, colours and measures. Lengths are art pixels; points are to its right, up and forwards.
+/// </summary>
 public sealed class Physique
 {
     /// <summary>Around the middle of the skull.</summary>

@@ -78,7 +78,8 @@ public sealed class BehaviorTests : EngineTest
     public void AnIdleFileHoldsANumberForEachDay()
     {
         DayData.RegistrationCustomTypes();
-        var file = new CharacterIdleBehavior { CharacterId = CharacterId.Tamsk, Behaviors = [new() { Id = "a", DayInclude = [1, 2] }] };
+        var behavior = new IdleBehavior { Id = "a", DayInclude = [1, 2] };
+        var file = new CharacterIdleBehavior { CharacterId = CharacterId.Tamsk, Behaviors = [behavior] };
 
         Assert.Equal("080312070A016118011802", Convert.ToHexString(Protobuf.Encode(file)));
     }

@@ -36,6 +36,16 @@ public sealed class LocationInputTests : WorldTest
         Assert.Equal((taps, opens, 0), (_taps, CustomizationManager.Current == Group(Bench), LitSegments));
     }
 
+    [Fact]
+    public void ATapBringsTheHeroineOver()
+    {
+        RepairTheYard();
+        var heroine = CharacterManager.GetOrCreate(CharacterId.Saffrona, new Vector3(3.9f, 0, 6.3f));
+        Click(OnBench);
+        RunUntil(() => Vector3.Distance(heroine.Node.Position, BenchPlace) < 0.6f, timeout: 4);
+        Assert.Equal(1, _taps);
+    }
+
     [Theory]
     [InlineData("drag")]
     [InlineData("input off")]

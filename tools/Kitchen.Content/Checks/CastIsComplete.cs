@@ -2,7 +2,9 @@ using Kitchen.World;
 
 namespace Kitchen.Content;
 
-/// <summary>Every character is listed, is built from a template of its own, and has the animations and portraits it lists.</summary>
+/// <summary>
+/// Every character is listed, is built from a template of its own, and has the animations and portraits it lists.
+/// </summary>
 public sealed class CastIsComplete : IContentStep
 {
     public void Run(ContentBuild build)

@@ -27,11 +27,12 @@ public sealed class FigureStep : IContentStep
         var pieces = book.Recipes.Where(recipe => recipe.Name.Contains('.'));
         build.ForEach(pieces, recipe =>
         {
-            var key = Fingerprint.Of(Fingerprint.OfCode("Figures"), book.FingerprintOf(recipe), FigureViews.Projection(FigureViews.Step));
+            var projection = FigureViews.Projection(FigureViews.Step);
+            var key = Fingerprint.Of(Fingerprint.OfCode("Figures"), book.FingerprintOf(recipe), projection, FigureViews.Unit);
             var bytes = build.Cache.Get(key, () => JsonSerializer.SerializeToUtf8Bytes(Photograph(book, recipe), CacheFormat));
-            var path = recipe.Name.Split('.');
+            var (name, atlas) = ($"Figure/{recipe.Name.Replace('.', '/')}", $"figures-{recipe.Name.Split('.')[0]}");
             foreach (var (view, picture) in JsonSerializer.Deserialize<BakedPicture[]>(bytes, CacheFormat)!.Index())
-                build.Sprites.Add(picture.ToSprite($"Figure/{string.Join('/', path)}/{view}", $"figures-{path[0]}", recipe.Source));
+                build.Sprites.Add(picture.ToSprite($"{name}/{view}", atlas, recipe.Source));
         });
     }
 

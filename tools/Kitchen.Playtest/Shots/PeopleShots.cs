@@ -16,7 +16,10 @@ internal sealed class PeopleShots : IShotList
         .. Cast.Chunk(5).Select((five, page) => new Shot($"people/facings-{page + 1}", () => Parade(
             five.Length, 8, (row, _) => five[row], (figure, _, column) => figure.SetRotation((CharacterRotation)column)))),
         new("people/animations", () => Parade(4, 11, (row, column) => Cast[(row * 3 + column) % Cast.Length], Act)),
-        new("people/walk", () => Parade(3, 4, (row, column) => Cast[(row * 4 + column) % Cast.Length], Walk)) { StripSeconds = 0.44f },
+        new("people/walk", () => Parade(3, 4, (row, column) => Cast[(row * 4 + column) % Cast.Length], Walk))
+        {
+            StripSeconds = 0.44f,
+        },
         new("people/restaurant", Gather),
         new("people/dialogue-two", () => Talk([Saffrona], [Orvane], Orvane, emotion: 1)),
         new("people/dialogue-blink", () =>
@@ -24,7 +27,7 @@ internal sealed class PeopleShots : IShotList
             Talk([ClemPrissel], [Saffrona], Saffrona, emotion: 1);
             RunUntil(() => FindNode("RightSpeakersContainer").Find("Eyelids")!.Get<Renderer>()!.Enabled);
         }),
-        new("people/dialogue-six", () => Talk([Saffrona, Selmira, Tamsk], [MrGourdley, Brisca, ClemPrissel], Saffrona, emotion: 4)),
+        new("people/dialogue-six", () => Talk([Saffrona, Selmira, Tamsk], [MrGourdley, Brisca, Perrow], Saffrona, emotion: 4)),
         new("people/dialogue-tasks", () => Talk([MaveHoneycomb], [NedKnuckle], MaveHoneycomb, emotion: 5, "d1_t1", "d1_t2")),
     ];
 
@@ -46,7 +49,8 @@ internal sealed class PeopleShots : IShotList
         {
             var (row, column) = Math.DivRem(place, columns);
             var figure = CharacterBuilder.Build(who(row, column))!;
-            figure.SetPosition(camera.ScreenToWorld(Canvas.Size * new Vector2((column + 0.5f) / columns, 1 - (row + 0.92f) / rows)));
+            var feet = new Vector2((column + 0.5f) / columns, 1 - (row + 0.92f) / rows);
+            figure.SetPosition(camera.ScreenToWorld(Canvas.Size * feet));
             pose(figure, row, column);
         }
 
@@ -68,7 +72,7 @@ internal sealed class PeopleShots : IShotList
             figure.SetRotation((CharacterRotation)(place % 3));
         }
 
-        CharacterManager.Get(Perrow)!.Speak("A bench is only a tree that has learnt to sit still. Paint it, and it will thank you.", null);
+        CharacterManager.Get(Perrow)!.Speak("A bench is only a tree that has learnt to sit still, my dear.", null);
         CharacterManager.Get(Saffrona)!.Speak("Oh, crumbs!", null);
         CharacterManager.Get(Brisca)!.ShowDialogTooltip();
         RunFor(0.5f);

@@ -26,7 +26,8 @@ public sealed class DialogController
     public Speech CurrentSpeech => _data.Speeches[_currentSpeechIndex];
 
     /// <summary>The text of a line's key, with its placeholders filled.</summary>
-    public static string SubstituteParams(string message, List<SpeechParam> speechParams) => Fill(Texts.Get(message), speechParams);
+    public static string SubstituteParams(string message, List<SpeechParam> speechParams) =>
+        Fill(Texts.Get(message), speechParams);
 
     /// <summary>A text whose placeholders do not fit the parameters is logged and left as it is.</summary>
     public static string Fill(string text, List<SpeechParam> speechParams)

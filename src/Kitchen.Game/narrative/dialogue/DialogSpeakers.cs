@@ -4,7 +4,9 @@ using Kitchen.World;
 
 namespace Kitchen.Narrative;
 
-/// <summary>The message box that stages a dialogue: portraits between film bars, over a bubble in which the lines are typed.</summary>
+/// <summary>
+/// The message box that stages a dialogue: portraits between film bars, over a bubble in which the lines are typed.
+/// </summary>
 public sealed class DialogSpeakers : MessageBox
 {
     /// <summary>The key of the <see cref="DialogModule"/> in the parameter that the box is opened with.</summary>
@@ -206,7 +208,8 @@ public sealed class DialogSpeakers : MessageBox
     {
         _skipButton.CurrentSprite.Alpha = 0;
         SkipButton.SetScaleXY(0);
-        return Tween.Together(_skipButton.CurrentSprite.TweenFade(1, SkipButtonDuration), SkipButton.TweenScaleXY(1, SkipButtonDuration));
+        return Tween.Together(
+            _skipButton.CurrentSprite.TweenFade(1, SkipButtonDuration), SkipButton.TweenScaleXY(1, SkipButtonDuration));
     }
 
     private void OnTouchAreaClicked()

@@ -3,7 +3,9 @@ using Kitchen.World;
 
 namespace Kitchen.Narrative;
 
-/// <summary>The portraits of one side of a dialogue: the shown ones stand in slots towards the middle, the rest wait off screen.</summary>
+/// <summary>
+/// The portraits of one side of a dialogue: the shown ones stand in slots towards the middle, the rest wait off screen.
+/// </summary>
 public sealed class SpeakersContainerView : Element
 {
     private const float SlotDepth = 0.1f;

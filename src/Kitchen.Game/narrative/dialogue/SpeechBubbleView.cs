@@ -3,7 +3,9 @@ using Kitchen.UI;
 
 namespace Kitchen.Narrative;
 
-/// <summary>The bubble in which a line is typed. The line is laid out whole, so that no word jumps to the next row halfway.</summary>
+/// <summary>
+/// The bubble in which a line is typed. The line is laid out whole, so that no word jumps to the next row halfway.
+/// </summary>
 public sealed class SpeechBubbleView : Element
 {
     private const string TagAlpha = "<c=0000>";
@@ -114,8 +116,11 @@ public sealed class SpeechBubbleView : Element
     }
 
     // An emoji in the player's name is two characters, which the tag must not part.
-    private void Reveal(string message, int length) =>
-        _messageText.Value = message.Insert(char.IsLowSurrogate(message.ElementAtOrDefault(length)) ? length + 1 : length, TagAlpha);
+    private void Reveal(string message, int length)
+    {
+        var cut = char.IsLowSurrogate(message.ElementAtOrDefault(length)) ? length + 1 : length;
+        _messageText.Value = message.Insert(cut, TagAlpha);
+    }
 
     private void StopArrow()
     {

@@ -86,7 +86,7 @@ public static class CharacterManager
             ShowAll();
     }
 
-    private static bool IsPartOfCutscene(object popup) => popup is CustomizationPopup && CutsceneController.IsPlaying;
+    private static bool IsPartOfCutscene(BasePopup popup) => popup is CustomizationPopup && CutsceneController.IsPlaying;
 
     // A copy, since hiding ends a speech, and the step after that may add or remove characters.
     private static List<CharacterFacade> Present() => [.. Registry.Values];

@@ -27,7 +27,8 @@ public sealed class CharactersData
     public List<EmotionData> GetEmotionData(CharacterId id) => GetCharacterData(id)?.Emotions ?? [];
 
     /// <summary>Empty for an expression that the character does not have.</summary>
-    public string GetEmotionSpriteName(CharacterId id, int index) => GetEmotionData(id).ElementAtOrDefault(index)?.SpriteName ?? "";
+    public string GetEmotionSpriteName(CharacterId id, int index) =>
+        GetEmotionData(id).ElementAtOrDefault(index)?.SpriteName ?? "";
 
     public string[] GetAnimationNames(CharacterId id) => [.. GetCharacterData(id)?.AnimationList ?? []];
 

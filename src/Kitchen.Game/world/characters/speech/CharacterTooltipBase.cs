@@ -2,7 +2,9 @@ using Kitchen.Foundation;
 
 namespace Kitchen.World;
 
-/// <summary>A piece of the interface that hovers over a character. By itself it is the marker of who talks in a dialogue.</summary>
+/// <summary>
+/// A piece of the interface that hovers over a character. By itself it is the marker of who talks in a dialogue.
+/// </summary>
 public class CharacterTooltipBase : Element, IReleasable
 {
     private const float MinZoom = 0.8f;
