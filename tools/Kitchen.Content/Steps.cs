@@ -37,6 +37,11 @@ public static class Steps
         new CastIsComplete(),
         new LocationsHaveTheirNames(),
         new LabelsHaveTheirTexts(),
+        new LevelsHaveTheirCustomers(),
+        new BoardsAreSound(),
+        new GoalsCanBeMet(),
+        new MechanicsComeInOrder(),
+        new LessonsHaveTheirBoards(),
 
         // Last, so that it covers every file.
         new ManifestStep(),

@@ -7,6 +7,7 @@ if (Worker.Serve(args) is { } exitCode)
 var verbs = new RootCommand($"Plays {Application.ProductName} without a window, on a stepped clock and throwaway data.")
 {
     Verb.Seed,
+    LevelsVerb.Create(),
     ShotsVerb.Create(),
     TemplateVerb.Create(),
     StripVerbs.CreateRig(),

@@ -5,7 +5,10 @@ using static Kitchen.Player.CoreLevelsData;
 namespace Kitchen.Content;
 
 /// <summary>A level that was read, for the checks; the test level has no number.</summary>
-public sealed record CompiledLevel(int? Number, LevelData Data, DataNode Source);
+public sealed record CompiledLevel(int? Number, LevelData Data, DataNode Source)
+{
+    public string Name => Number is null ? "the test level" : $"level {Number}";
+}
 
 /// <summary>Compiles <c>levels/</c> into the catalogue and the test level, encoded as the backend serves them.</summary>
 public sealed class LevelStep : IContentStep

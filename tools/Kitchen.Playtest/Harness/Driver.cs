@@ -38,6 +38,9 @@ public static partial class Driver
     /// <summary>Lets errors containing this text pass, before or after the call, and fails if there is none.</summary>
     public static void ExpectError(string fragment) => Watch.Expect(fragment);
 
+    /// <summary>Fails now, and not only when the scenario ends, if an error was logged that nobody expects.</summary>
+    public static void FailOnLoggedErrors() => Watch.ThrowOnUnexpected();
+
     public static void RunFrames(int count = 1)
     {
         for (var i = 0; i < count; i++)

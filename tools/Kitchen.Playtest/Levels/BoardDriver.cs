@@ -48,13 +48,19 @@ public static class BoardDriver
         source.Entries.TryAdd("marks", new DataNode([.. marks.Select(picture => new DataNode(picture, "marks"))]));
         source.Entries["board"] = new DataNode(board, "board");
 
+        _picture = new LevelPicture(source["board"]!);
+        CoreLevelsData.LoadTestLevel(LevelReader.Read(source));
+        BuildSelectedLevel();
+    }
+
+    /// <summary>Builds whichever level the catalogue has selected, in place of any before it.</summary>
+    public static void BuildSelectedLevel()
+    {
         if (_stage is null)
             _stage = OpenStage();
         else
             Board.Unload();
 
-        _picture = new LevelPicture(source["board"]!);
-        CoreLevelsData.LoadTestLevel(LevelReader.Read(source));
         Board.CreateField();
     }
 
@@ -103,11 +109,7 @@ public static class BoardDriver
         if (HintManager.CurrentHint is not { } hint)
             return false;
 
-        RunMove(() =>
-        {
-            for (var taps = hint.Count == 1 ? 2 : 1; taps > 0; taps--)
-                DragThrough([.. hint.Select(cell => SpotOf(cell))]);
-        });
+        RunMove(() => Bot.Draw(hint));
         return true;
     }
 
