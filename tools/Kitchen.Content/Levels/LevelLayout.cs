@@ -58,7 +58,7 @@ public sealed class LevelLayout(LevelData level)
     private static (byte, byte) InOrder(byte one, byte other) => (Math.Min(one, other), Math.Max(one, other));
 
     private static byte CornerOf(byte from, byte to) =>
-        (Math.Min(from.ColumnNumber(), to.ColumnNumber()), Math.Min(from.RowNumber(), to.RowNumber())).AsByte();
+        (Math.Min((int)from.ColumnNumber(), to.ColumnNumber()), Math.Min((int)from.RowNumber(), to.RowNumber())).AsByte();
 
     // A slide goes round a corner by either of the two cells beside it.
     private bool CanFall(byte from, byte to)
