@@ -146,8 +146,7 @@ public sealed class CompiledLocation
         if (objects.Find(each => !Layout.Borders.Contains(each.Spot.Position.XZ())) is { Kind: not null } stray)
             throw node.Error($"'{stray.Kind.Id}' stands outside the borders, at {stray.Spot.Position.XZ()}");
 
-        foreach (var (kind, count) in objects.CountBy(each => each.Kind))
-            kind.MostShown = Math.Max(kind.MostShown, count);
+        objects.ForEach(each => each.Kind.IsInLook = true);
         _subjects[group].AddRange(objects);
         return new CustomizationData
         {

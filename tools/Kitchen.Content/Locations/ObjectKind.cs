@@ -10,10 +10,10 @@ internal sealed class ObjectKind(string id, Recipe recipe, Line use)
     /// <summary>How far people keep from furniture.</summary>
     private const float Clearance = 0.075f;
 
-    private const float StripWidth = 0.1f;
-    private const float StripDepthStep = 0.09f;
+    private const float ColumnWidth = 0.1f;
+    private const float DepthLeeway = 0.3f;
+    private const float LeastDepthLeeway = 0.05f;
     private const int IconPixels = 192;
-    private const int MostInstancesPooled = 2;
 
     private static readonly JsonSerializerOptions CacheFormat = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
 
@@ -31,8 +31,8 @@ internal sealed class ObjectKind(string id, Recipe recipe, Line use)
     /// <summary>The atlas of its standing picture, unless the recipe names one.</summary>
     public string Atlas { get; set; } = "";
 
-    /// <summary>The most of it that any one look shows.</summary>
-    public int MostShown { get; set; }
+    /// <summary>Whether a group can show it. One spare is pooled if so: more would cost every frame, parked as they are.</summary>
+    public bool IsInLook { get; set; }
 
     public bool IsBaked => _baked is not null;
 
@@ -82,7 +82,7 @@ internal sealed class ObjectKind(string id, Recipe recipe, Line use)
             Id = id,
             Icon = SpriteName,
             CategoryType = recipe.Category,
-            MaxInstances = (byte)Math.Min(MostShown, MostInstancesPooled),
+            MaxInstances = IsInLook ? (byte)1 : (byte)0,
             ObstaclePoints = recipe.Solid ?? (!isFlat && recipe.Nearer == 0) ? Footprint() : [],
             Template = new ObjectTemplate
             {
@@ -131,25 +131,24 @@ internal sealed class ObjectKind(string id, Recipe recipe, Line use)
         }
     }
 
-    /// <summary>Cuts the picture wherever the middle of the ground under it has drifted nearer or further.</summary>
+    /// <summary>Cuts the picture wherever no one depth lies near the middle of the ground under all of a strip.</summary>
     private List<(float From, float Depth)> Strips()
     {
         var seen = Baked.Ground.ConvertAll(corner => Studio.Project(new Vector3(corner.X, 0, corner.Y)).XZ());
         var (left, right) = Baked.Body.Span;
-        var columns = (int)MathF.Ceiling((right - left) / StripWidth);
-        var depths = Enumerable.Range(0, columns)
-            .Select(column => Polygons.SpanAt(seen, float.Lerp(left, right, (column + 0.5f) / columns)))
-            .Select(span => (span.Min + span.Max) / 2)
-            .ToList();
-        var strips = new List<(float From, float Depth)>();
-        for (var column = 0; column < columns;)
+        var columns = (int)MathF.Ceiling((right - left) / ColumnWidth);
+        var strips = new List<(float From, float Near, float Far)>();
+        for (var column = 0; column < columns; column++)
         {
-            var first = depths[column];
-            var run = depths.Skip(column).TakeWhile(depth => MathF.Abs(depth - first) < StripDepthStep).ToList();
-            strips.Add(((float)column / columns, run.Average()));
-            column += run.Count;
+            var (front, back) = Polygons.SpanAt(seen, float.Lerp(left, right, (column + 0.5f) / columns));
+            var leeway = MathF.Max(LeastDepthLeeway, (back - front) * DepthLeeway);
+            var (near, far) = ((front + back) / 2 - leeway, (front + back) / 2 + leeway);
+            if (strips is [.., var last] && near <= last.Far && far >= last.Near)
+                strips[^1] = (last.From, MathF.Max(near, last.Near), MathF.Min(far, last.Far));
+            else
+                strips.Add(((float)column / columns, near, far));
         }
 
-        return strips;
+        return strips.ConvertAll(strip => (strip.From, (strip.Near + strip.Far) / 2));
     }
 }

@@ -3,6 +3,9 @@ namespace Kitchen.Content.Props;
 /// <summary>Plane geometry for cut-outs and footprints.</summary>
 internal static class Polygons
 {
+    /// <summary>Corners that turn by less than this count as lying on a straight line.</summary>
+    private const float Sliver = 1e-3f;
+
     /// <summary>Positive when the corners run anticlockwise.</summary>
     public static float Area(List<Vector2> polygon) =>
         polygon.Select((corner, i) => Turn(Vector2.Zero, corner, polygon[(i + 1) % polygon.Count])).Sum() / 2;
@@ -16,8 +19,8 @@ internal static class Polygons
         bool IsEar(int i)
         {
             var (a, b, c) = Ear(i);
-            return Turn(a, b, c) > 0 && !left.Any(point =>
-                point != a && point != b && point != c && Turn(a, b, point) >= 0 && Turn(b, c, point) >= 0 && Turn(c, a, point) >= 0);
+            bool Covers(Vector2 point) => Turn(a, b, point) > Sliver && Turn(b, c, point) > Sliver && Turn(c, a, point) > -Sliver;
+            return Turn(a, b, c) > -Sliver && !left.Exists(Covers);
         }
 
         while (left.Count >= 3)

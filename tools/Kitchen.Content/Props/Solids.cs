@@ -111,6 +111,7 @@ internal static class Solids
     /// <summary>An upright cut-out of the outline (x, y), as thick as the depth.</summary>
     public static void Slab(this Model model, List<Vector2> outline, float depth)
     {
+        outline = [.. outline.Distinct()];
         if (Polygons.Area(outline) < 0)
             outline.Reverse();
 

@@ -33,12 +33,32 @@ internal sealed class WorldShots : IShotList
                LookAt(x, z, 1);
                RunFor(1);
            }),
-        new("world/france", () =>
+        France("france", 0.55f),
+        France("france-wide", 1),
+        Restaurant("building", 0, () =>
         {
-            SetUpLocation(LocationId.France);
-            LookAt(4.4f, 5.9f, 0.55f);
+            LookAt(4.5f, 6.7f, ZoneZoom);
+            BuildingManager.Remove("USA_day1_scrap", animate: true);
+            BuildingManager.Build("USA_day1_flowers", null, animate: true);
+        }) with { StripSeconds = 1.4f },
+        Restaurant("long-press", 1, () =>
+        {
+            LookAt(4.5f, 7.6f, 0);
+            PressPointer(Canvas.Size / 2);
+            RunFor(0.45f);
+        }),
+        Restaurant("notice", 0, () =>
+        {
+            LookAt(4.5f, 7.6f, 0.25f);
+            HoldPointer(Canvas.Size / 2, 1);
         }),
     ];
+
+    private static Shot France(string name, float zoom) => new($"world/{name}", () =>
+    {
+        SetUpLocation(LocationId.France);
+        LookAt(4.4f, 5.9f, zoom);
+    });
 
     private static Shot Restaurant(string name, int look, Action frame) => new($"world/{name}", () =>
     {
