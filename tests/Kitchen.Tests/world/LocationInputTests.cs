@@ -81,6 +81,7 @@ public sealed class LocationInputTests : WorldTest
             HoldPointer(OnBench, 0.6f);
             var notice = FindComponent<MessageView>().Node.GetAll<Text>()[0];
             Assert.Equal((Texts.Messages.ObjectCantChange, true, null), (notice.Value, notice.Visible, CustomizationManager.Current));
+            Assert.InRange(notice.Node.Position.Y, 0, 3);
             RunFor(1.3f);
             Assert.False(notice.Visible);
             EnterLocation();

@@ -20,13 +20,17 @@ public sealed class LocationStep : IContentStep
 
         var kinds = new KindCatalog(book);
         var locations = build.Shared<CompiledLocations>();
-        foreach (var source in isRecipes[false].Where(source => source.Name != PaletteFile))
+        var plans = isRecipes[false].Where(source => source.Name != PaletteFile).ToDictionary(source => source.Name);
+
+        // In order of id, so that the kinds which locations share are packed with the first.
+        foreach (var id in Enum.GetValues<LocationId>())
         {
-            if (Enum.TryParse<LocationId>(source.Name, out var id))
+            if (plans.Remove(id.ToString(), out var source))
                 build.Try(() => locations[id] = new CompiledLocation(build, kinds, id, source.ReadYaml()));
-            else
-                build.Error(source.Path, 1, $"'{source.Name}' is not one of {string.Join(", ", Enum.GetNames<LocationId>())}");
         }
+
+        foreach (var stray in plans.Values)
+            build.Error(stray.Path, 1, $"'{stray.Name}' is not one of {string.Join(", ", Enum.GetNames<LocationId>())}");
 
         kinds.Bake(build);
         if (!kinds.Kinds.All(kind => kind.IsBaked))

@@ -22,7 +22,7 @@ public static class InteractionManager
         set => _inputModule?.Enable = value;
     }
 
-    // The views are kept for the whole run, so they must not belong to the location's scene.
+    // The views are kept for the whole run, so they must not belong to the location's scene, nor stay parked with the pool.
     private static LongTapProgressView Ring => _longTapProgressView ??= Keep(Recycler.Get<LongTapProgressView>());
 
     private static MessageView Message => _messageView ??= Keep(Recycler.Get<MessageView>());
@@ -51,6 +51,7 @@ public static class InteractionManager
     private static T Keep<T>(T view)
         where T : Element
     {
+        view.Parent = null;
         view.Node.KeepAcrossScenes();
         return view;
     }
