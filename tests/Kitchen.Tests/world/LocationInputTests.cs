@@ -89,6 +89,24 @@ public sealed class LocationInputTests : WorldTest
         }
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void NoGroupThatCanBeRestyledIsHiddenFromThePointerByItsNeighbours(byte look)
+    {
+        static bool CanBeHit(LocationObject target)
+        {
+            var box = target.Node.Get<BoxCollider>()!.Bounds;
+            Vector3[] tries = [box.Center, box.Center - Vector3.UnitX * box.Extents.X * 0.7f];
+            return tries.Any(point => CameraManager.Raycast(OnScreen(point)) == target);
+        }
+
+        FinishDays(6, look);
+        var groups = LocationFacade.LocationDatabase.GetAllGroups().Where(data => data.IsCustomizable).Select(data => Group(data.Id));
+        Assert.Empty(groups.Where(group => !group.Objects.Any(CanBeHit)).Select(group => group.Id).ToList());
+    }
+
     private static void RepairTheYard()
     {
         FinishDays(1);

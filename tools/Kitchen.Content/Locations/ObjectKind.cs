@@ -89,7 +89,7 @@ internal sealed class ObjectKind(string id, Recipe recipe, Line use)
                 Style = Rows.Count > 0 ? BuildStyle.Rows : isFlat ? BuildStyle.Fade : BuildStyle.Drop,
                 IsInteractive = recipe.Interactive,
                 PickCenter = pick.Center,
-                PickSize = pick.Size,
+                PickSize = recipe.Nearer == 0 ? pick.Size : default,
                 Pieces = [.. Pieces(default, 0), .. grown],
             },
         };
