@@ -22,7 +22,9 @@ public class PathAgent : Component
 
     public Vector3 Velocity { get; private set; }
 
-    /// <summary>Asks for a path to the destination, or as near to it as can be reached. Without a graph it is a straight line.</summary>
+    /// <summary>
+    /// Asks for a path to the destination, or as near to it as can be reached. Without a graph it is a straight line.
+    /// </summary>
     public void SearchPath()
     {
         FollowPath([]);

@@ -5,7 +5,8 @@ namespace Kitchen.World;
 /// <summary>The changes that the story makes to the shown location; each is buffered in <see cref="LocationChanges"/>.</summary>
 public static class BuildingManager
 {
-    public static void Build(string groupId, Action? complete, bool animate) => Raise(LocationManager.Add(groupId, 0), complete, animate);
+    public static void Build(string groupId, Action? complete, bool animate) =>
+        Raise(LocationManager.Add(groupId, 0), complete, animate);
 
     /// <summary>Builds a group in the regular look that is saved for another, or else in its own default look.</summary>
     public static void BuildWithInherit(string groupId, string inheritGroupId, Action? complete, bool animate)

@@ -2,7 +2,9 @@ using Kitchen.Player;
 
 namespace Kitchen.World;
 
-/// <summary>Group states that are only on screen so far: saved when their stage is paid for, dropped when it is cancelled.</summary>
+/// <summary>
+/// Group states that are only on screen so far: saved when their stage is paid for, dropped when it is cancelled.
+/// </summary>
 public static class LocationChanges
 {
     private static readonly OrderedDictionary<string, PlayerData.LocationGroupProgressData> Changes = [];

@@ -11,7 +11,8 @@ public sealed class LocationDatabase
 
     public bool IsLoaded => _objectDatabase is not null;
 
-    private ObjectDatabase Loaded => _objectDatabase ?? throw new InvalidOperationException("No location configuration is loaded.");
+    private ObjectDatabase Loaded =>
+        _objectDatabase ?? throw new InvalidOperationException("No location configuration is loaded.");
 
     public void Load(LocationId locationId)
     {

@@ -26,7 +26,8 @@ public static class LocationManager
         if (Get(groupId) is { } shown)
             return shown;
 
-        var data = _db.GetGroup(groupId) ?? throw new ArgumentException($"The location has no group '{groupId}'.", nameof(groupId));
+        var data =
+            _db.GetGroup(groupId) ?? throw new ArgumentException($"The location has no group '{groupId}'.", nameof(groupId));
         return Register(_locationFactory.CreateGroup(data, customization == 0 ? data.CurrentCustomization : customization));
     }
 

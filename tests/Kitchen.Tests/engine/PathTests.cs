@@ -8,7 +8,8 @@ public sealed class PathTests : EngineTest
     public void AWalkGoesRoundAConcaveObstacleInAFewStraightLegs()
     {
         // A cup that opens towards the walker.
-        _grid.Block(this, [At(1, 1), At(2.5f, 1), At(2.5f, 3), At(1, 3), At(1, 2.7f), At(2.2f, 2.7f), At(2.2f, 1.3f), At(1, 1.3f)]);
+        _grid.Block(
+            this, [At(1, 1), At(2.5f, 1), At(2.5f, 3), At(1, 3), At(1, 2.7f), At(2.2f, 2.7f), At(2.2f, 1.3f), At(1, 1.3f)]);
         var walker = AddWalker(At(1.8f, 2));
         Assert.InRange(_grid.FindPath(At(1.8f, 2), At(3.5f, 2)).Count, 4, 7);
 

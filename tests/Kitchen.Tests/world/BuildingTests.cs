@@ -22,7 +22,8 @@ public sealed class BuildingTests : WorldTest
         BuildingManager.Build(Menu, null, animate: false);
         BuildingManager.Remove(Scrap, animate: false);
         LocationChanges.SaveChanges();
-        Reopen(() => Assert.Equal((true, false), (LocationManager.Get(Menu) is not null, LocationManager.Get(Scrap) is not null)));
+        Reopen(
+            () => Assert.Equal((true, false), (LocationManager.Get(Menu) is not null, LocationManager.Get(Scrap) is not null)));
     }
 
     [Fact]
@@ -45,7 +46,7 @@ public sealed class BuildingTests : WorldTest
         void Repair() => BuildingManager.Repair(Bench, () => outcomes.Add("done"), () => outcomes.Add("cancelled"));
 
         Repair();
-        CustomizationManager.SetCustomization(2, false);
+        Preview(2);
         BackOut();
         Assert.Equal(("bench_worn", true, false), (KindShown(Bench), Group(Bench).Locked, LocationChanges.HasChanges));
         Assert.False(WalkGraph.Active!.IsWalkable(BenchPlace));
@@ -87,7 +88,8 @@ public sealed class BuildingTests : WorldTest
 
         BuildingManager.BuildWithInherit("USA_day2_lamps", "USA_day1_lamps", null, animate: false);
         LocationChanges.SaveChanges();
-        Assert.Equal((expected, expected), (Group("USA_day2_lamps").CurrentCustomization, Saved("USA_day2_lamps")!.CurrentCustomization));
+        Assert.Equal(
+            (expected, expected), (Group("USA_day2_lamps").CurrentCustomization, Saved("USA_day2_lamps")!.CurrentCustomization));
     }
 
     [Fact]
@@ -137,7 +139,11 @@ public sealed class BuildingTests : WorldTest
     public void EveryZoneOfTheFinishedRestaurantCanBeReachedFromTheStreet(byte look)
     {
         FinishDays(6, look);
-        Vector3[] places = [new(4.5f, 0, 6.5f), new(7.8f, 0, 7), new(12.4f, 0, 6.4f), new(10.6f, 0, 10.6f), new(6.65f, 0, 11.25f), new(3.85f, 0, 10.05f)];
+        Vector3[] places =
+        [
+            new(4.5f, 0, 6.5f), new(7.8f, 0, 7), new(12.4f, 0, 6.4f),
+            new(10.6f, 0, 10.6f), new(6.65f, 0, 11.25f), new(3.85f, 0, 10.05f),
+        ];
         Assert.All(places, place => Assert.Equal(place, WalkGraph.Active!.FindPath(new Vector3(6.25f, 0, 4.7f), place)[^1]));
     }
 

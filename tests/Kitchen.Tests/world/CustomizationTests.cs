@@ -62,12 +62,11 @@ public sealed class CustomizationTests : WorldTest
     public void BackingOutOfThePickerRestoresAPremiumLook()
     {
         FinishDays(1);
-        CustomizationManager.PremiumCustomize(Product);
-        Confirm(0, isPremium: true);
-        RunFor(1);
+        PlayerData.Location.SetCustomization(Bench, 0, isPremium: true);
+        EnterLocation();
 
         CustomizationManager.Customize(Group(Bench));
-        CustomizationManager.SetCustomization(2, isPremium: false);
+        Preview(2);
         BackOut();
         Assert.Equal(("hotdog-bench", true), (KindShown(Bench), Saved(Bench)!.IsPremiumCustomization));
     }

@@ -80,7 +80,8 @@ public sealed class LocationInputTests : WorldTest
         {
             HoldPointer(OnBench, 0.6f);
             var notice = FindComponent<MessageView>().Node.GetAll<Text>()[0];
-            Assert.Equal((Texts.Messages.ObjectCantChange, true, null), (notice.Value, notice.Visible, CustomizationManager.Current));
+            Assert.Equal(
+                (Texts.Messages.ObjectCantChange, true, null), (notice.Value, notice.Visible, CustomizationManager.Current));
             Assert.InRange(notice.Node.Position.Y, 0, 3);
             RunFor(1.3f);
             Assert.False(notice.Visible);
@@ -98,12 +99,13 @@ public sealed class LocationInputTests : WorldTest
         static bool CanBeHit(LocationObject target)
         {
             var box = target.Node.Get<BoxCollider>()!.Bounds;
-            Vector3[] tries = [box.Center, box.Center - Vector3.UnitX * box.Extents.X * 0.7f];
+            Vector3[] tries = [box.Center, box.Center - box.Extents.WithY(0) * 0.6f];
             return tries.Any(point => CameraManager.Raycast(OnScreen(point)) == target);
         }
 
         FinishDays(6, look);
-        var groups = LocationFacade.LocationDatabase.GetAllGroups().Where(data => data.IsCustomizable).Select(data => Group(data.Id));
+        var groups =
+            LocationFacade.LocationDatabase.GetAllGroups().Where(data => data.IsCustomizable).Select(data => Group(data.Id));
         Assert.Empty(groups.Where(group => !group.Objects.Any(CanBeHit)).Select(group => group.Id).ToList());
     }
 

@@ -1,10 +1,12 @@
 using Kitchen.Player;
+using Kitchen.Popups;
+using Kitchen.UI;
 using Kitchen.World;
 using static Kitchen.Playtest.LocationDriver;
 
 namespace Kitchen.Tests.World;
 
-/// <summary>The restaurant as a new player finds it, without the screens.</summary>
+/// <summary>The restaurant as a new player finds it, with the look picker but without the screens.</summary>
 public abstract class WorldTest : EngineTest
 {
     protected const string Bench = "USA_day1_bench";
@@ -15,31 +17,45 @@ public abstract class WorldTest : EngineTest
 
     protected static readonly Vector3 BenchPlace = new(4.5f, 0, 7.6f);
 
-    protected WorldTest() => SetUpLocation();
+    protected WorldTest() => Boot();
 
     /// <summary>Goes on in a new process on the same saves, after a kill.</summary>
     protected static void Reopen(Action rest) => Restart(
         () =>
         {
-            SetUpLocation();
+            Boot();
             rest();
         },
         killed: true);
 
-    protected static LocationGroup Group(string id) => LocationManager.Get(id) ?? throw new ScenarioException($"'{id}' is not shown.");
+    protected static LocationGroup Group(string id) =>
+        LocationManager.Get(id) ?? throw new ScenarioException($"'{id}' is not shown.");
 
     protected static string KindShown(string groupId) => Group(groupId).Objects[0].Id;
 
     protected static PlayerData.LocationGroupProgressData? Saved(string groupId) => PlayerData.Location.GetObjectState(groupId);
 
-    /// <summary>Does what the picker does when the player confirms a look.</summary>
-    protected static void Confirm(byte look, bool isPremium = false)
+    /// <summary>Picks a look in the open picker and confirms it; its build animation has only just begun.</summary>
+    protected static void Confirm(byte look)
     {
-        var complete = isPremium ? CustomizationManager.PremiumPopupParams.CompleteHandler : CustomizationManager.PopupParams.CompleteHandler;
-        CustomizationManager.SetCustomization(look, isPremium);
-        CustomizationManager.Current!.IsPremiumCustomization = isPremium;
-        CustomizationManager.Current.PlayBuildAnimation(() => complete!(look));
+        Preview(look);
+        Click(Picker().PositiveButton);
     }
 
-    protected static void BackOut() => CustomizationManager.PopupParams.CancelHandler!();
+    protected static void Preview(byte look) => Picker().CustomizationGroupView.Select(look);
+
+    protected static void BackOut()
+    {
+        Picker().BackPressed();
+        RunUntil(() => BasePopup.IsStackEmpty);
+    }
+
+    private static CustomizationPopup Picker() => GameDriver.WaitForPopup<CustomizationPopup>();
+
+    private static void Boot()
+    {
+        SetUpLocation();
+        Popup.Initialization();
+        Await(BasePopup.Load<CustomizationPopup>());
+    }
 }

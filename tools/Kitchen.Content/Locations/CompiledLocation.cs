@@ -4,7 +4,9 @@ using Kitchen.World;
 
 namespace Kitchen.Content.Locations;
 
-/// <summary>Turns one ground plan into the location's configuration, scene layout and premium catalogue, checking it as it goes.</summary>
+/// <summary>
+/// Turns one ground plan into the location's configuration, scene layout and premium catalogue, checking it as it goes.
+/// </summary>
 public sealed class CompiledLocation
 {
     private const int OfferedLooks = 3;
@@ -23,7 +25,13 @@ public sealed class CompiledLocation
         if (plan.Zones.Count == 0 || plan.Grass.Length != 2 || plan.Borders.Width <= 0 || plan.Walkable.Width <= 0)
             throw source.Error("a location needs borders, a walkable area, two colours of grass and a zone");
 
-        Layout = new SceneLayout { Borders = plan.Borders, Walkable = plan.Walkable, Grass = plan.Grass, Butterflies = plan.Butterflies };
+        Layout = new SceneLayout
+        {
+            Borders = plan.Borders,
+            Walkable = plan.Walkable,
+            Grass = plan.Grass,
+            Butterflies = plan.Butterflies,
+        };
         Catalog = new PremiumCatalog { LocationId = id };
         Source = source;
         AddScenery(plan.Scenery, zone: -1);
@@ -39,8 +47,10 @@ public sealed class CompiledLocation
         var sold = Catalog.Areas.SelectMany(area => area.Categories).SelectMany(category => category.PremiumProducts).ToList();
         foreach (var (groupId, node) in plan.Zones.SelectMany(zone => zone.Groups))
         {
-            var looks = sold.Where(product => product.LocationGroupId == groupId).Select(product => (int)product.PremiumCustomizationId);
-            if (Group(groupId) is { } group && !looks.Order().SequenceEqual(Enumerable.Range(0, group.PremiumCustomizations.Count)))
+            var looks =
+                sold.Where(product => product.LocationGroupId == groupId).Select(product => (int)product.PremiumCustomizationId);
+            if (Group(groupId)?.PremiumCustomizations.Count is { } count
+                && !looks.Order().SequenceEqual(Enumerable.Range(0, count)))
                 build.Error(node, $"each premium look of '{groupId}' must be sold exactly once");
         }
     }
@@ -87,16 +97,16 @@ public sealed class CompiledLocation
     private void AddScenery(DataNode? node, int zone)
     {
         foreach (var line in Line.ReadAll(node))
+            _build.Try(() => Layout.Scenery.AddRange(Place([line], [new Spot(default)], Id.ToString()).Select(Describe)));
+
+        SceneryParam Describe((ObjectKind Kind, Spot Spot) placed) => new()
         {
-            _build.Try(() => Layout.Scenery.AddRange(Place([line], [new Spot(default)], Id.ToString()).Select(each => new SceneryParam
-            {
-                DataId = each.Kind.Id,
-                Position = each.Spot.Position,
-                Scale = each.Spot.Scale,
-                Zone = zone,
-                IsObject = each.Kind.Recipe.Layer >= GroundLayer.Path && Layout.Walkable.Contains(each.Spot.Position.XZ()),
-            })));
-        }
+            DataId = placed.Kind.Id,
+            Position = placed.Spot.Position,
+            Scale = placed.Spot.Scale,
+            Zone = zone,
+            IsObject = placed.Kind.Recipe.Layer >= GroundLayer.Path && Layout.Walkable.Contains(placed.Spot.Position.XZ()),
+        };
     }
 
     private void AddGroup(string id, DataNode node, byte zone)
@@ -127,7 +137,8 @@ public sealed class CompiledLocation
             Locked = plan.Broken is not null,
         };
         _subjects[group] = [];
-        CustomizationData Look(DataNode look, string icon, string atlas) => ReadLook(group, look, spots, $"Look/{id}/{icon}", atlas);
+        CustomizationData Look(DataNode look, string icon, string atlas) =>
+            ReadLook(group, look, spots, $"Look/{id}/{icon}", atlas);
 
         var first = plan.Junk ?? plan.Decor ?? plan.Broken;
         group.Customizations = [first is null ? new() : Look(first, "0", Id.ToString())];
@@ -151,7 +162,11 @@ public sealed class CompiledLocation
         return new CustomizationData
         {
             Icon = _catalog.AskForIcon(icon, objects[0].Kind),
-            Objects = [.. objects.Select((each, i) => new LocationObjectParam { Id = $"{i}", DataId = each.Kind.Id, Position = each.Spot.Position })],
+            Objects =
+            [
+                .. objects.Select((each, i) =>
+                    new LocationObjectParam { Id = $"{i}", DataId = each.Kind.Id, Position = each.Spot.Position }),
+            ],
         };
     }
 

@@ -49,11 +49,13 @@ internal sealed class KindCatalog(RecipeBook book)
         if (_kinds.TryGetValue(id, out var kind))
             return kind;
 
-        kind = _kinds[id] = new ObjectKind(id, recipe, line.Reworded(string.Join(' ', traits.Select(trait => trait.Use)))) { Atlas = atlas };
+        var use = line.Reworded(string.Join(' ', traits.Select(trait => trait.Use)));
+        kind = _kinds[id] = new ObjectKind(id, recipe, use) { Atlas = atlas };
         foreach (var row in Line.ReadAll(recipe.Rows))
         {
             var grown = Place([row], [new Spot(default, spot.Turn)], atlas);
-            kind.Rows.Add(grown.Exists(part => part.Kind.Recipe.Rows is not null) ? throw row.Error("a row cannot have rows") : grown);
+            kind.Rows.Add(
+                grown.Exists(part => part.Kind.Recipe.Rows is not null) ? throw row.Error("a row cannot have rows") : grown);
         }
 
         return kind;

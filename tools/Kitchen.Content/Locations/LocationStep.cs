@@ -15,7 +15,8 @@ public sealed class LocationStep : IContentStep
         var palette = sources.FirstOrDefault(source => source.Name == PaletteFile)?.ReadYaml();
         var book = new RecipeBook(palette is null ? [] : DataBinder.Read<Dictionary<string, Color>>(palette));
         var isRecipes = sources.ToLookup(source => source.Name.StartsWith(RecipeFolder, StringComparison.Ordinal));
-        foreach (var (name, recipe) in build.Convert([.. isRecipes[true]], source => source.ReadYaml()).SelectMany(file => file.Entries))
+        var recipeFiles = build.Convert([.. isRecipes[true]], source => source.ReadYaml());
+        foreach (var (name, recipe) in recipeFiles.SelectMany(file => file.Entries))
             build.Try(() => book.Add(name, recipe));
 
         var kinds = new KindCatalog(book);

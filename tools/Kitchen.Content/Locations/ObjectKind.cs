@@ -31,7 +31,9 @@ internal sealed class ObjectKind(string id, Recipe recipe, Line use)
     /// <summary>The atlas of its standing picture, unless the recipe names one.</summary>
     public string Atlas { get; set; } = "";
 
-    /// <summary>Whether a group can show it. One spare is pooled if so: more would cost every frame, parked as they are.</summary>
+    /// <summary>
+    /// Whether a group can show it. One spare is pooled if so: more would cost every frame, parked as they are.
+    /// </summary>
     public bool IsInLook { get; set; }
 
     public bool IsBaked => _baked is not null;
@@ -58,7 +60,8 @@ internal sealed class ObjectKind(string id, Recipe recipe, Line use)
     public void BakeIcon(ContentBuild build, RecipeBook book, string name)
     {
         const float pixelsPerUnit = SpriteSource.DefaultDensity * SpriteSource.DefaultPixelsPerUnit;
-        var parts = Rows.SelectMany(row => row).Select(part => (part.Kind, Offset: part.Spot.Position / BakedProp.RecipeUnit)).ToList();
+        var parts =
+            Rows.SelectMany(row => row).Select(part => (part.Kind, Offset: part.Spot.Position / BakedProp.RecipeUnit)).ToList();
         var more = parts.ConvertAll(part => use.Reworded($"{part.Kind.Use.Text} {part.Offset.X} 0 {part.Offset.Z}"));
         var key = Fingerprint.Of([IconPixels, .. parts.Select(part => (part.Offset, book.FingerprintOf(part.Kind.Recipe)))]);
         var icon = Cached(build, book, key, model => BakedProp.Icon(model, IconPixels, pixelsPerUnit), more);
@@ -115,7 +118,8 @@ internal sealed class ObjectKind(string id, Recipe recipe, Line use)
         if (Baked.Shadow is not null)
             yield return new ObjectPiece { Sprite = ShadowName, Position = position, Layer = GroundLayer.Shadow, Row = row };
 
-        var strips = recipe is { Layer: GroundLayer.Standing, Nearer: 0 } ? Strips() : [(0, -recipe.Nearer * BakedProp.RecipeUnit)];
+        var strips =
+            recipe is { Layer: GroundLayer.Standing, Nearer: 0 } ? Strips() : [(0, -recipe.Nearer * BakedProp.RecipeUnit)];
         for (var i = 0; i < strips.Count; i++)
         {
             yield return new ObjectPiece

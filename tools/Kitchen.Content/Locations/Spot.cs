@@ -2,7 +2,9 @@ using Kitchen.Content.Props;
 
 namespace Kitchen.Content.Locations;
 
-/// <summary>A place on the ground, the way that things there are turned, and the number by which they pick alternatives.</summary>
+/// <summary>
+/// A place on the ground, the way that things there are turned, and the number by which they pick alternatives.
+/// </summary>
 internal readonly record struct Spot(Vector3 Position, float Turn = 0, int Index = 0, float Scale = 1)
 {
     public static readonly string[] Options = ["turn", "row", "around", "scatter", "jitter", "vary"];
@@ -21,7 +23,7 @@ internal readonly record struct Spot(Vector3 Position, float Turn = 0, int Index
         foreach (var (name, value) in line.Options)
         {
             if (name == "row" && line.Amounts(value, 3, 3) is var row)
-                spots = Repeat(spots, row[0], (spot, i) => spot with { Position = spot.Position + new Vector3(row[1], 0, row[2]) * i });
+                spots = Repeat(spots, row[0], (spot, i) => new Spot(new Vector3(row[1], 0, row[2]) * i).Carry(spot));
             else if (name == "around" && line.Amounts(value, 1, 1) is [var count])
                 spots = Repeat(spots, count, (spot, i) => new Spot(default, i * 360 / count).Carry(spot));
             else if (name == "scatter" && line.Amounts(value, 3, 3) is var field)

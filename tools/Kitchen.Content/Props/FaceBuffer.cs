@@ -63,7 +63,8 @@ internal sealed class FaceBuffer
         return x >= 0 && x < Width && y >= 0 && y < Height && Depths[y * Width + x] < at.Z - tolerance;
     }
 
-    private static float Side(Vector3 from, Vector3 to, float x, float y) => (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
+    private static float Side(Vector3 from, Vector3 to, float x, float y) =>
+        (to.X - from.X) * (y - from.Y) - (to.Y - from.Y) * (x - from.X);
 
     private static Vector3 Weights(Vector3 a, Vector3 b, Vector3 c, float x, float y) =>
         new Vector3(Side(b, c, x, y), Side(c, a, x, y), Side(a, b, x, y)) / Side(a, b, c.X, c.Y);

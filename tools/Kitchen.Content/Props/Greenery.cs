@@ -6,7 +6,9 @@ internal static class Greenery
     private static readonly Vector3 Sunlit = new(0.86f, 0.95f, 0.36f);
     private static readonly Vector3 Pollen = new(1, 0.8f, 0.2f);
 
-    /// <summary>A mass of leaves round the origin, lit as one ball, with blossoms of the given colours if there are any.</summary>
+    /// <summary>
+    /// A mass of leaves round the origin, lit as one ball, with blossoms of the given colours if there are any.
+    /// </summary>
     public static void Foliage(this Model model, Vector3 radii, float leaf, Vector3[] blooms, float bloomSize, Random random)
     {
         var finish = model.Finish with { Leafy = true, Pattern = Pattern.Plain };
@@ -80,7 +82,8 @@ internal static class Greenery
         }
     }
 
-    private static void Leaf(Model model, Vector3 centre, Vector3 facing, Vector3 along, Vector3 lighting, float size, float width = 0.72f)
+    private static void Leaf(
+        Model model, Vector3 centre, Vector3 facing, Vector3 along, Vector3 lighting, float size, float width = 0.72f)
     {
         const int corners = 10;
         var across = Vector3.Cross(facing, along);

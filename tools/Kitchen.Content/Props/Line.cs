@@ -72,7 +72,8 @@ internal sealed class Line
         if (parts.Length < least || parts.Length > most)
             throw Error($"'{value}' should be {(least == most ? least : $"{least} to {most}")} numbers");
         return Array.ConvertAll(parts, part =>
-            float.TryParse(part, CultureInfo.InvariantCulture, out var amount) ? amount : throw Error($"'{part}' is not a number"));
+            float.TryParse(
+                part, CultureInfo.InvariantCulture, out var amount) ? amount : throw Error($"'{part}' is not a number"));
     }
 
     /// <summary>Fails on any word after the first few, and any option, that is not among the known.</summary>

@@ -40,7 +40,8 @@ internal sealed class Modeller
         List<(Matrix4x4 Place, int Turn)> copies = [(first, 0)];
 
         void Repeat(float count, Func<Matrix4x4, int, Matrix4x4> move) =>
-            copies = [.. from copy in copies from i in Enumerable.Range(0, (int)count) select (move(copy.Place, i), copy.Turn + i)];
+            copies =
+                [.. from copy in copies from i in Enumerable.Range(0, (int)count) select (move(copy.Place, i), copy.Turn + i)];
 
         foreach (var (name, value) in line.Options)
         {
@@ -54,7 +55,12 @@ internal sealed class Modeller
             {
                 foreach (var axis in value)
                 {
-                    var flip = axis is 'x' or 'z' ? new Vector3(axis == 'x' ? -1 : 1, 1, axis == 'z' ? -1 : 1) : throw line.Error("mirror is x, z or xz");
+                    var flip = axis switch
+                    {
+                        'x' => new Vector3(-1, 1, 1),
+                        'z' => new Vector3(1, 1, -1),
+                        _ => throw line.Error("mirror is x, z or xz"),
+                    };
                     Repeat(2, (place, i) => i == 0 ? place : place * Matrix4x4.CreateScale(flip));
                 }
             }

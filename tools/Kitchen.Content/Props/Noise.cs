@@ -22,7 +22,8 @@ internal static class Noise
     }
 
     /// <summary>Smooth noise with ragged detail.</summary>
-    public static float Rough(Vector2 point) => Smooth(point) * 0.62f + Smooth(point * 2.3f) * 0.26f + Smooth(point * 5.1f) * 0.12f;
+    public static float Rough(Vector2 point) =>
+        Smooth(point) * 0.62f + Smooth(point * 2.3f) * 0.26f + Smooth(point * 5.1f) * 0.12f;
 
     /// <summary>0 up to the first edge, 1 from the second, and an easy slope between.</summary>
     public static float Step(float from, float to, float value)

@@ -37,7 +37,8 @@ internal static class Polygons
         for (; times > 0; times--)
         {
             var cut = line.Zip(closed ? line.Skip(1).Append(line[0]) : line.Skip(1))
-                .SelectMany(edge => new[] { Vector2.Lerp(edge.First, edge.Second, 0.25f), Vector2.Lerp(edge.First, edge.Second, 0.75f) });
+                .SelectMany(
+                    edge => new[] { Vector2.Lerp(edge.First, edge.Second, 0.25f), Vector2.Lerp(edge.First, edge.Second, 0.75f) });
             line = closed ? [.. cut] : [line[0], .. cut, line[^1]];
         }
 

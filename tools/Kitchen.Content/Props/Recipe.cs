@@ -19,7 +19,9 @@ internal sealed class Recipe
     /// <summary>Whether the heroine comes over when it is tapped.</summary>
     public bool Interactive { get; set; } = true;
 
-    /// <summary>Set on a prop that rests on another: how much nearer it is drawn. It casts no shadow, and taps go through it.</summary>
+    /// <summary>
+    /// Set on a prop that rests on another: how much nearer it is drawn. It casts no shadow, and taps go through it.
+    /// </summary>
     public float Nearer { get; set; }
 
     /// <summary>The share of the usual resolution that it is baked at.</summary>

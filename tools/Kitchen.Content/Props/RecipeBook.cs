@@ -18,7 +18,9 @@ internal sealed class RecipeBook(Dictionary<string, Color> palette)
     public Recipe Find(string name, Line asker) =>
         _recipes.GetValueOrDefault(name) ?? throw asker.Error($"there is no recipe '{name}'");
 
-    /// <summary>A colour of the scope or the palette, or hex digits; each "+" after it lightens it and each "-" darkens it.</summary>
+    /// <summary>
+    /// A colour of the scope or the palette, or hex digits; each "+" after it lightens it and each "-" darkens it.
+    /// </summary>
     public Vector3 ColorOf(string text, IReadOnlyDictionary<string, Vector3> scope, Line asker)
     {
         if (text.EndsWith('+'))

@@ -3,7 +3,8 @@ namespace Kitchen.Content.Props;
 /// <summary>What the numbers and options of a recipe's line mean to each shape. The first three numbers are its place.</summary>
 internal static class ShapeLine
 {
-    public static readonly string[] Options = ["round", "top", "sides", "smooth", "sag", "arc", "leaf", "bloom", "petal", "count", "droop"];
+    public static readonly string[] Options =
+        ["round", "top", "sides", "smooth", "sag", "arc", "leaf", "bloom", "petal", "count", "droop"];
 
     public static void Draw(Model model, Line line, Vector3[] blooms, Random random)
     {
@@ -43,7 +44,8 @@ internal static class ShapeLine
             case ("rod", [var x, var y, var z, var radius]):
                 var span = new Vector3(x, y, z) - new Vector3([.. line.Numbers]);
                 var sag = Vector3.UnitY * line.Amount("sag", 0);
-                model.Tube(Curve(sag == default ? 1 : 14, t => span * t - sag * 4 * t * (1 - t)), radius, line.Amount("top", radius));
+                model.Tube(
+                    Curve(sag == default ? 1 : 14, t => span * t - sag * 4 * t * (1 - t)), radius, line.Amount("top", radius));
                 break;
             case ("ring", [var radius, var thickness]):
                 var arc = float.DegreesToRadians(line.Amount("arc", 360));
@@ -53,7 +55,8 @@ internal static class ShapeLine
                 model.Foliage(Radii(radii), line.Amount("leaf", 2.6f), blooms, line.Amount("petal", 2), random);
                 break;
             case ("blades", [var reach, var height]):
-                model.Blades(reach, height, (int)line.Amount("count", 9), line.Amount("leaf", 2.2f), line.Amount("droop", 0.2f), random);
+                model.Blades(
+                    reach, height, (int)line.Amount("count", 9), line.Amount("leaf", 2.2f), line.Amount("droop", 0.2f), random);
                 break;
             case ("blossom", [var size]):
                 model.Finish = model.Finish with { Leafy = true };

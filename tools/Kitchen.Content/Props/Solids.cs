@@ -45,9 +45,10 @@ internal static class Solids
     {
         var bevel = MathF.Min(rounding, MathF.Min(height / 2, topRadius / 2));
         var shoulder = float.Lerp(topRadius, radius, bevel / height);
+        var edge = new Vector2(topRadius, height);
         Vector2[] rim = bevel > 0
-            ? [new(shoulder, height - bevel), new(topRadius - bevel * 0.3f, height - bevel * 0.3f), new(topRadius - bevel, height)]
-            : [new(topRadius, height)];
+            ? [new(shoulder, height - bevel), edge - new Vector2(bevel * 0.3f), edge - new Vector2(bevel, 0)]
+            : [edge];
         model.Lathe([Vector2.Zero, new(radius, 0), .. rim, new(0, height)], sides);
     }
 
@@ -77,7 +78,8 @@ internal static class Solids
                 {
                     var (point, normal) = (profile[edge + up], NormalAtEnd(normals, edge, up));
                     var facing = side + (sides is null ? across : 0.5f);
-                    return new Corner(Around((side + across) * step, point.X, point.Y), Around(facing * step, normal.X, normal.Y));
+                    return new Corner(
+                        Around((side + across) * step, point.X, point.Y), Around(facing * step, normal.X, normal.Y));
                 }
 
                 model.Quad(At(0, 0), At(1, 0), At(1, 1), At(0, 1));

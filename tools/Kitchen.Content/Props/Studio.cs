@@ -30,12 +30,14 @@ internal sealed class Studio
         _model = model;
         _samplesPerUnit = pixelsPerUnit * Oversampling;
         var margin = OuterLine + 3 + (halos ? HaloReach * 2 * _samplesPerUnit : 0);
-        _view = new FaceBuffer(model.Faces, point => Project(point) * new Vector3(_samplesPerUnit, _samplesPerUnit, 1), (int)margin, Oversampling);
+        var toSamples = new Vector3(_samplesPerUnit, _samplesPerUnit, 1);
+        _view = new FaceBuffer(model.Faces, point => Project(point) * toSamples, (int)margin, Oversampling);
         _samples = new Vector4[_view.Faces.Length];
     }
 
     /// <summary>A model point as the camera sees it: rightwards, downwards and away.</summary>
-    public static Vector3 Project(Vector3 point) => new(Vector3.Dot(point, Right), -Vector3.Dot(point, Up), Vector3.Dot(point, Forward));
+    public static Vector3 Project(Vector3 point) =>
+        new(Vector3.Dot(point, Right), -Vector3.Dot(point, Up), Vector3.Dot(point, Forward));
 
     public static Picture Photograph(Model model, float pixelsPerUnit, float lineStrength = 1, bool halos = true)
     {
@@ -83,7 +85,8 @@ internal sealed class Studio
     {
         var sunAcross = Vector3.Normalize(Vector3.Cross(Sun, Vector3.UnitX));
         var (across, down) = (sunAcross * 3, Vector3.Cross(Sun, sunAcross) * 3);
-        var sun = new FaceBuffer(_model.Faces, point => new(Vector3.Dot(point, across), Vector3.Dot(point, down), -Vector3.Dot(point, Sun)), 1);
+        Vector3 FromTheSun(Vector3 point) => new(Vector3.Dot(point, across), Vector3.Dot(point, down), -Vector3.Dot(point, Sun));
+        var sun = new FaceBuffer(_model.Faces, FromTheSun, margin: 1);
 
         // The second channel counts covered samples, so that blurring takes nothing in from the empty surround.
         var (shadows, depths) = (new Vector2[_samples.Length], new Vector2[_samples.Length]);
@@ -159,19 +162,21 @@ internal sealed class Studio
                 if (amount <= lines[sample].W)
                     continue;
 
-                var isBehind = !IsCovered(sample)
-                    || (radius < OuterLine && FaceAt(sample).Piece != face.Piece && _view.Depths[sample] > _view.Depths[centre] - 1);
+                var isBehind = !IsCovered(sample) || (radius < OuterLine
+                    && FaceAt(sample).Piece != face.Piece && _view.Depths[sample] > _view.Depths[centre] - 1);
                 if (isBehind)
                     lines[sample] = new Vector4(color, 1) * amount;
             }
         }
     }
 
-    private static Vector3 Darken(Vector3 color) => color * Vector3.Lerp(LineTint, color * 0.6f, 0.4f) + new Vector3(0.04f, 0.02f, 0.04f);
+    private static Vector3 Darken(Vector3 color) =>
+        color * Vector3.Lerp(LineTint, color * 0.6f, 0.4f) + new Vector3(0.04f, 0.02f, 0.04f);
 
     private void AddHalos()
     {
-        var lamps = Array.ConvertAll(_view.Faces, face => face != FaceBuffer.Nothing && _model.Faces[face].Finish.Glows ? Vector2.One : default);
+        var lamps = Array.ConvertAll(_view.Faces, face =>
+            face != FaceBuffer.Nothing && _model.Faces[face].Finish.Glows ? Vector2.One : default);
         var halos = Blur.Of(lamps, _view.Width, HaloReach * _samplesPerUnit);
         for (var sample = 0; sample < _samples.Length; sample++)
         {

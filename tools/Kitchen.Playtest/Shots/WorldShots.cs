@@ -18,7 +18,8 @@ internal sealed class WorldShots : IShotList
     [
         .. from zone in Zones
            from look in Enumerable.Range(0, 4)
-           select Restaurant($"{zone.Name}-{(look == 0 ? "start" : $"look{look}")}", look, () => LookAt(zone.X, zone.Z, ZoneZoom)),
+           let state = look == 0 ? "start" : $"look{look}"
+           select Restaurant($"{zone.Name}-{state}", look, () => LookAt(zone.X, zone.Z, ZoneZoom)),
         .. Zones.Select(zone => Restaurant($"{zone.Name}-premium", 1, () =>
         {
             WearPremiumLooks();
@@ -70,7 +71,8 @@ internal sealed class WorldShots : IShotList
 
     private static void WearPremiumLooks()
     {
-        foreach (var group in LocationFacade.LocationDatabase.GetAllGroups().Where(group => group.PremiumCustomizations.Count > 0))
+        var groups = LocationFacade.LocationDatabase.GetAllGroups();
+        foreach (var group in groups.Where(group => group.PremiumCustomizations.Count > 0))
             LocationFacade.Factory.ChangeGroupCustomization(LocationManager.Get(group.Id)!, 0, isPremium: true);
     }
 }

@@ -33,7 +33,8 @@ public sealed class MessageView : Element, IRecyclable
         _messageText.TweenFade(1, CaptionInDuration).Ease(Ease.InQuad);
     }
 
-    public void Hide(Action? complete) => _messageText.TweenFade(0, FadeOutDuration).Ease(Ease.InQuad).OnComplete(Hide).OnComplete(complete);
+    public void Hide(Action? complete) =>
+        _messageText.TweenFade(0, FadeOutDuration).Ease(Ease.InQuad).OnComplete(Hide).OnComplete(complete);
 
     public void Hide() => _messageText.Visible = false;
 

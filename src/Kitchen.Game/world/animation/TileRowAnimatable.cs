@@ -22,7 +22,8 @@ public sealed class TileRowAnimatable : StaggeredAnimatable
     /// <summary>Takes its rows from the template that the sprites were made from, and gives plants time to spring up.</summary>
     internal TileRowAnimatable WithRows(ObjectTemplate template, IReadOnlyList<SpriteRenderer> sprites)
     {
-        RowsSprites = [.. template.Pieces.Zip(sprites).GroupBy(pair => pair.First.Row, pair => pair.Second, (_, row) => row.ToList())];
+        RowsSprites =
+            [.. template.Pieces.Zip(sprites).GroupBy(pair => pair.First.Row, pair => pair.Second, (_, row) => row.ToList())];
         (Interval, Duration, Ease) = (0.14f, 0.3f, Ease.OutBack);
         return this;
     }

@@ -8,7 +8,8 @@ public sealed partial class GesturesTouchCamera
     private const float BrakingTimeStep = 0.02f;
 
     /// <summary>The braking factor by how far the speed is below its maximum, with the slope at each key.</summary>
-    private static readonly (float Time, float Value, float Slope)[] AutoScrollDampCurve = [(0, 1, 0), (0.7f, 0.9f, -0.5f), (1, 0.01f, -0.85f)];
+    private static readonly (float Time, float Value, float Slope)[] AutoScrollDampCurve =
+        [(0, 1, 0), (0.7f, 0.9f, -0.5f), (1, 0.01f, -0.85f)];
 
     private readonly Queue<Vector2> _dragCameraMoveVector = [];
 
@@ -48,7 +49,8 @@ public sealed partial class GesturesTouchCamera
     private float FollowStep => MathF.Min(Clock.Delta * CameraFollowFactor, 1);
 
     /// <summary>Zooms in by an amount over the next few frames, keeping the ground under a canvas pixel where it is.</summary>
-    public void ZoomAround(Vector2 screenPoint, float amount) => (_wheelAnchor, _wheelZoomLeft) = (screenPoint.WithZ(0), _wheelZoomLeft + amount);
+    public void ZoomAround(Vector2 screenPoint, float amount) =>
+        (_wheelAnchor, _wheelZoomLeft) = (screenPoint.WithZ(0), _wheelZoomLeft + amount);
 
     private static float BrakingFactor(float time)
     {
@@ -139,7 +141,8 @@ public sealed partial class GesturesTouchCamera
         _pinchDistanceCurrentLerp = float.Lerp(_pinchDistanceCurrentLerp, _pinchDistanceCurrent, FollowStep);
         _pinchCenterCurrentLerp = Vector3.Lerp(_pinchCenterCurrentLerp, _pinchCenterCurrent, FollowStep);
         var distance = MathF.Max(float.Lerp(_pinchDistanceStart, _pinchDistanceCurrentLerp, _customZoomSensitivity), 0.0001f);
-        Zoom = Math.Clamp(_pinchStartCameraZoomSize * _pinchDistanceStart / distance, MinZoom - OverZoomMargin, MaxZoom + OverZoomMargin);
+        var wanted = _pinchStartCameraZoomSize * _pinchDistanceStart / distance;
+        Zoom = Math.Clamp(wanted, MinZoom - OverZoomMargin, MaxZoom + OverZoomMargin);
         Anchor(_pinchStartIntersectionCenter, _pinchCenterCurrentLerp);
         _targetPositionClamped = Node.Position;
     }
@@ -155,7 +158,8 @@ public sealed partial class GesturesTouchCamera
     }
 
     /// <summary>Moves the camera so that a ground point lies under a screen point.</summary>
-    private void Anchor(Vector3 ground, Vector3 screenPoint) => Node.Position = Clamp(Node.Position - (GroundPoint(screenPoint) - ground));
+    private void Anchor(Vector3 ground, Vector3 screenPoint) =>
+        Node.Position = Clamp(Node.Position - (GroundPoint(screenPoint) - ground));
 
     private void FollowTarget()
     {

@@ -1,6 +1,8 @@
 namespace Kitchen.World;
 
-/// <summary>Moves and zooms the camera over the ground, with smoothing, inertia, elastic borders and an elastic zoom range.</summary>
+/// <summary>
+/// Moves and zooms the camera over the ground, with smoothing, inertia, elastic borders and an elastic zoom range.
+/// </summary>
 public sealed partial class GesturesTouchCamera : Component
 {
     /// <summary>The height of the level plane on which screen points are measured.</summary>
@@ -151,7 +153,8 @@ public sealed partial class GesturesTouchCamera : Component
     private void ComputeCameraBoundaries()
     {
         var middle = Canvas.Size / 2;
-        ReadOnlySpan<Vector2> edges = [middle with { X = 0 }, middle with { X = Canvas.Width }, middle with { Y = 0 }, middle with { Y = Canvas.Height }];
+        ReadOnlySpan<Vector2> edges =
+            [middle with { X = 0 }, middle with { X = Canvas.Width }, middle with { Y = 0 }, middle with { Y = Canvas.Height }];
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         foreach (var edge in edges)
         {
@@ -178,7 +181,8 @@ public sealed partial class GesturesTouchCamera : Component
         if (ray.CrossLevel(ReferenceHeight) is { } point)
             return point.WithY(ReferenceHeight);
 
-        Log.Error("Failed to compute intersection between camera ray and reference plane.Make sure the camera Axes are set up correctly.");
+        Log.Error("Failed to compute intersection between camera ray and reference plane."
+            + "Make sure the camera Axes are set up correctly.");
         return ray.Origin;
     }
 }

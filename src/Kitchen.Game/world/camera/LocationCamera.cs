@@ -3,7 +3,9 @@ using Kitchen.UI;
 
 namespace Kitchen.World;
 
-/// <summary>Places, glides and locks the camera over the location. A zoom here runs from 0, the closest, to 1, the widest.</summary>
+/// <summary>
+/// Places, glides and locks the camera over the location. A zoom here runs from 0, the closest, to 1, the widest.
+/// </summary>
 public sealed class LocationCamera : Component
 {
     private const float ZoomPerNotch = 0.15f;

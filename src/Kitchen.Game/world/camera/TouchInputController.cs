@@ -130,7 +130,8 @@ public sealed class TouchInputController : Component
         }
 
         _timeSinceDragStart += Clock.Delta;
-        OnDragUpdate?.Invoke(_dragStartPosition, Finger, _dragStartOffset * MathF.Min(_timeSinceDragStart / CorrectionDuration, 1));
+        OnDragUpdate?.Invoke(
+            _dragStartPosition, Finger, _dragStartOffset * MathF.Min(_timeSinceDragStart / CorrectionDuration, 1));
     }
 
     private void StartDragIfDue()
@@ -155,7 +156,8 @@ public sealed class TouchInputController : Component
 
     private void RecogniseFingerDown(int count)
     {
-        var isBusy = _isDragging || _isClickPrevented || _wasPinchingLastFrame || _wasDraggingLastFrame || _wasFingerDownLastFrame;
+        var isBusy =
+            _isDragging || _isClickPrevented || _wasPinchingLastFrame || _wasDraggingLastFrame || _wasFingerDownLastFrame;
         if (count == 0 || isBusy)
             return;
 

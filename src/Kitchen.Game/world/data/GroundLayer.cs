@@ -1,6 +1,8 @@
 namespace Kitchen.World;
 
-/// <summary>The sorting orders of a location, from the ground up. People and furniture sort by depth among the standing.</summary>
+/// <summary>
+/// The sorting orders of a location, from the ground up. People and furniture sort by depth among the standing.
+/// </summary>
 public enum GroundLayer
 {
     Grass = -7,

@@ -25,7 +25,9 @@ public sealed class ObjectTemplate
     public List<SpriteRenderer> AddPieces(Node parent) => Pieces.ConvertAll(piece => piece.AddTo(parent));
 }
 
-/// <summary>One sprite of an object. Something long is cut into upright strips, so that people can pass before and behind it.</summary>
+/// <summary>
+/// One sprite of an object. Something long is cut into upright strips, so that people can pass before and behind it.
+/// </summary>
 public sealed class ObjectPiece
 {
     private Sprite? _strip;

@@ -27,7 +27,8 @@ public static class InteractionManager
 
     private static MessageView Message => _messageView ??= Keep(Recycler.Get<MessageView>());
 
-    private static Vector2 FingerPosition => CameraManager.GetWorldPosition(LayerManager.Page, InputManager.Instance.TouchPosition).XY();
+    private static Vector2 FingerPosition =>
+        CameraManager.GetWorldPosition(LayerManager.Page, InputManager.Instance.TouchPosition).XY();
 
     public static void Init()
     {

@@ -74,7 +74,9 @@ public sealed class LocationGroup : Component
         _buildingAnimationQueue.Stop()?.Invoke();
     }
 
-    /// <summary>Plays one animation on all objects together. The callback runs for each of them, or once if there is none.</summary>
+    /// <summary>
+    /// Plays one animation on all objects together. The callback runs for each of them, or once if there is none.
+    /// </summary>
     public void PlayAnimation(AnimationType type, Action? complete)
     {
         if (type != AnimationType.Click)

@@ -5,7 +5,8 @@ public sealed class IsoGrid : Component
 {
     private static IsoGrid? _instance;
 
-    public static IsoGrid Instance => _instance = _instance.OrNull() ?? Scenes.Find<IsoGrid>() ?? new Node(nameof(IsoGrid)).Add<IsoGrid>();
+    public static IsoGrid Instance =>
+        _instance = _instance.OrNull() ?? Scenes.Find<IsoGrid>() ?? new Node(nameof(IsoGrid)).Add<IsoGrid>();
 
     public Measures Grid { get; set; } = new();
 

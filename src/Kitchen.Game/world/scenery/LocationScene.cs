@@ -7,7 +7,9 @@ internal static class LocationScene
 {
     private const float CellSize = 0.125f;
 
-    /// <summary>The corners of the widest view reach this far past the borders, which only hold the middles of its edges.</summary>
+    /// <summary>
+    /// The corners of the widest view reach this far past the borders, which only hold the middles of its edges.
+    /// </summary>
     private const float GroundMargin = 5;
 
     public static Node Build(LocationId location)

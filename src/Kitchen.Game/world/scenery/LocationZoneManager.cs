@@ -12,7 +12,8 @@ public sealed class LocationZoneManager : Component
 
     public static LocationId LocationId => _instance._locationId;
 
-    public static void AddGroup(LocationGroup group) => _instance._locationZones.Find(zone => zone.Id == group.Data.ZoneId)?.Add(group);
+    public static void AddGroup(LocationGroup group) =>
+        _instance._locationZones.Find(zone => zone.Id == group.Data.ZoneId)?.Add(group);
 
     public static void Open(byte zoneId) => SetOpen(zoneId, true);
 

@@ -18,7 +18,8 @@ internal static class Meadow
                 var at = (new Vector2(column, row) / Patches - new Vector2(0.5f)) * extent;
                 var ground = new Vector3(at.X, 0, at.Y);
                 var seen = new Vector2(Vector3.Dot(ground, camera.Right), Vector3.Dot(ground, camera.Up));
-                var drift = MathF.Sin(at.X * 1.3f + 2 * MathF.Sin(at.Y * 0.7f)) * MathF.Sin(at.Y * 1.1f + 2 * MathF.Sin(at.X * 0.5f));
+                var drift =
+                    MathF.Sin(at.X * 1.3f + 2 * MathF.Sin(at.Y * 0.7f)) * MathF.Sin(at.Y * 1.1f + 2 * MathF.Sin(at.X * 0.5f));
                 var (corner, above) = (vertices.Count, vertices.Count + Patches + 1);
                 vertices.Add(new MeshVertex(seen, new Vector2(0.5f), Color.Lerp(shady, sunny, 0.5f + drift / 2)));
                 if (row < Patches && column < Patches)
