@@ -25,13 +25,17 @@ public sealed class CustomizationTests : WorldTest
     [Fact]
     public void AConfirmThatIsStillBuildingIsKeptForItsOwnGroup()
     {
+        const string Fence = "USA_day1_fence";
         FinishDays(1);
-        CustomizationManager.Customize(Group(Bench));
+        CustomizationManager.Customize(Group(Fence));
         Confirm(2);
+        RunFor(0.7f);
+        Assert.Equal(1, Saved(Fence)!.CurrentCustomization);
+
         CustomizationManager.Customize(Group(Truck));
         BackOut();
         RunFor(1);
-        Assert.Equal((2, 1), (Saved(Bench)!.CurrentCustomization, Saved(Truck)!.CurrentCustomization));
+        Assert.Equal((2, 1), (Saved(Fence)!.CurrentCustomization, Saved(Truck)!.CurrentCustomization));
 
         CustomizationManager.Customize(Group(Tables));
         Confirm(3);
