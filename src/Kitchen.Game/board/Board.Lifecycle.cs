@@ -1,6 +1,7 @@
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Mechanics;
+using Kitchen.Screens;
 
 namespace Kitchen.Boards;
 
@@ -144,8 +145,8 @@ public static partial class Board
         LevelLimitationReached?.Invoke();
         SoundManager.Board.PlayLevelLimitationReachedSound();
 
-        // JOIN(screens): the first lesson restarts its level instead of letting the player lose it.
+        // JOIN(tutorial): the first lesson restarts its level instead of letting the player lose it.
         // if (!TutorialController.InProgress || PlayerData.Core.CurrentLevelNumber != 0)
-        //     PopupManager.Open<LevelFailedPopup>();
+        LevelFlow.OnOutOfMoves();
     }
 }

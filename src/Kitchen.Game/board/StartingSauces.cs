@@ -1,6 +1,8 @@
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Player;
+using Kitchen.Screens;
+using Kitchen.UI;
 
 namespace Kitchen.Boards;
 
@@ -19,7 +21,7 @@ public sealed class StartingSauces(CoreLevelsData.LevelData level)
     /// <summary>Queues the chosen sauces and spends one of each, whether or not it found a cell.</summary>
     public static void SpawnSelectedBonuses(CoreLevelsData.LevelData level)
     {
-        var selected = GetSelected();
+        var selected = BasePopup.Get<StartLevelPopup>()?.SelectedSauces ?? [];
         if (selected.Count == 0)
             return;
 
@@ -50,7 +52,4 @@ public sealed class StartingSauces(CoreLevelsData.LevelData level)
         _besideTaken.AddRange(index.GetAroundIndices().Where(_suitable.Remove));
         return true;
     }
-
-    // JOIN(screens): of BombSauce, LavaSauce, ComboSauce, in this order, those that BasePopup.Get<StartLevelPopup>() has selected.
-    private static List<BonusType> GetSelected() => [];
 }

@@ -1,3 +1,5 @@
+using Kitchen.Boards;
+using Kitchen.Mechanics;
 using Kitchen.Player;
 using Kitchen.UI;
 
@@ -6,6 +8,9 @@ namespace Kitchen.Screens;
 /// <summary>The turns that several screens share on the way into a level and out of it.</summary>
 public static class LevelFlow
 {
+    /// <summary>Whether the level page is the one under the popups.</summary>
+    public static bool IsOnBoard => BasePage.IsOpened<CoreGameplayPage>();
+
     /// <summary>Offers the player's next level, or says that there is none.</summary>
     public static void OfferNextLevel(bool closeLast)
     {
@@ -21,7 +26,7 @@ public static class LevelFlow
         if (PlayerData.Lives.Count > 0)
         {
             selectLevel();
-            // JOIN(screens): PopupManager.Open<StartLevelPopup>(closeLast: closeLast);
+            PopupManager.Open<StartLevelPopup>(closeLast: closeLast);
         }
         else
         {
@@ -29,7 +34,69 @@ public static class LevelFlow
         }
     }
 
-    /// <summary>Clears the restaurant's buttons and counters away for a popup.</summary>
+    /// <summary>Offers more moves for the level on the page.</summary>
+    public static void OnOutOfMoves()
+    {
+        if (IsOnBoard)
+            PopupManager.Open<LevelFailedPopup>();
+    }
+
+    /// <summary>Closes the level on the page once its finale is over.</summary>
+    public static void OnLevelWon()
+    {
+        if (!IsOnBoard)
+            return;
+
+        if (!CoreLevelsData.IsPrestigeLevel || PrestigeManager.PrestigeThresholdAchieved)
+            PopupManager.Open<LevelCompletedPopup>();
+        else
+            PopupManager.Open<PrestigeNotEarnedPopup>();
+    }
+
+    internal static void AskToExit()
+    {
+        Board.SetInputState(false, InputChangingReason.ExitLevelPopupOpened);
+        PopupManager.Open<ExitCoreLevelPopup>();
+    }
+
+    /// <summary>After an attempt that was given up: another while there is a life, or else the restaurant and more lives.</summary>
+    internal static void RetryOrLeave()
+    {
+        if (PlayerData.Lives.Count > 0)
+        {
+            PopupManager.Open<StartLevelPopup>(closeLast: true);
+            return;
+        }
+
+        LeaveLevel();
+        BasePage.OpenComplete += OnMetaPageOpened;
+    }
+
+    /// <summary>Closes the popup over the board and goes back to the restaurant.</summary>
+    internal static void LeaveLevel()
+    {
+        BasePopup.CloseLast();
+        PageManager.Open<MetaGameplayPage>();
+    }
+
+    /// <summary>Whether the player has so many coins; if not, the shop opens over the popup that asks.</summary>
+    internal static bool CanPay(int coins)
+    {
+        if (PlayerData.Coins.Count >= coins)
+            return true;
+
+        // JOIN(shop): PopupManager.Open<BankPopup>();
+        return false;
+    }
+
+    /// <summary>Takes the board and what surrounds it from behind a popup that ends the attempt.</summary>
+    internal static void ClearBoardAway()
+    {
+        Board.PlayFieldDisappearAnimation();
+        BasePage.GetPage<CoreGameplayPage>()!.PlayHideUiAnimation();
+    }
+
+    /// <summary>Takes the restaurant's buttons and counters from behind a popup.</summary>
     internal static void HideRestaurantHud()
     {
         MetaGameplayPage.HideUI();
@@ -40,6 +107,12 @@ public static class LevelFlow
     {
         Indicators.Show();
         MetaGameplayPage.ShowUI();
+    }
+
+    private static void OnMetaPageOpened(BasePage page)
+    {
+        BasePage.OpenComplete -= OnMetaPageOpened;
+        OfferLives(closeLast: false);
     }
 
     private static void OfferLives(bool closeLast)

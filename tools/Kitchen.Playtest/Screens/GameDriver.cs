@@ -1,3 +1,5 @@
+using Kitchen.Boards;
+using Kitchen.Mechanics;
 using Kitchen.Screens;
 using Kitchen.UI;
 
@@ -37,6 +39,57 @@ public static class GameDriver
         LoadGame(save);
         Click("LoadingPage/PlayButton");
         WaitForRestaurant();
+    }
+
+    /// <summary>Goes through the restaurant and the start popup into the player's next level, until the first move is due.</summary>
+    /// <inheritdoc cref="LoadGame"/>
+    public static void EnterLevel(PreparedSave? save = null)
+    {
+        EnterRestaurant(save);
+        Click(MetaGameplayPage.PlayButton);
+        StartOfferedLevel();
+    }
+
+    /// <summary>Presses Play in the start popup once it is open, and waits until the first move is due.</summary>
+    public static void StartOfferedLevel()
+    {
+        Click(WaitForPopup<StartLevelPopup>().PlayButton);
+        RunUntil(() => Board.IsInputEnabled);
+    }
+
+    /// <summary>Wins the running level without playing it, and waits until its popup takes a tap.</summary>
+    public static void WinLevel()
+    {
+        Board.CompleteLevel();
+        LevelCompletionManager.SkipWinAnimation();
+        var popup = WaitForPopup<LevelCompletedPopup>();
+        RunUntil(() => popup.IsInputEnabled);
+    }
+
+    /// <summary>Taps the popup of a win once it takes that, and waits for the restaurant.</summary>
+    public static void CollectRewards()
+    {
+        var popup = WaitForPopup<LevelCompletedPopup>(timeout: 120);
+        RunUntil(() => popup.IsInputEnabled);
+        Click(popup.CloseButton!);
+        WaitForRestaurant();
+    }
+
+    /// <summary>Acts as if the moves were spent, and waits for the offer of more.</summary>
+    public static LevelFailedPopup RunOutOfMoves()
+    {
+        Board.OnLimitationReached();
+        return WaitForPopup<LevelFailedPopup>();
+    }
+
+    /// <summary>Unrolls the level's settings, presses its exit button and waits for the question.</summary>
+    public static ExitCoreLevelPopup AskToExit()
+    {
+        if (TryFindNode("Settings/ExitButton") is null)
+            Click("CoreGameplayPage/SettingsButton");
+        RunFor(PulseSeconds);
+        Click("Settings/ExitButton");
+        return WaitForPopup<ExitCoreLevelPopup>();
     }
 
     public static void WaitForRestaurant()

@@ -1,3 +1,5 @@
+using Kitchen.Boards;
+using Kitchen.Mechanics;
 using Kitchen.Player;
 using Kitchen.Screens;
 using Kitchen.UI;
@@ -29,12 +31,62 @@ internal sealed class ScreenShots : IShotList
         InRestaurant("screens/toque-cash", () => Click(Indicators.CashIndicator)),
         InRestaurant("screens/not-enough-stars", () => PopupManager.Open<NotEnoughStarsPopup>()),
         InRestaurant("screens/last-level", () => PopupManager.Open<LastLevelPopup>()),
+        InRestaurant("screens/start-level", () =>
+        {
+            Click(MetaGameplayPage.PlayButton);
+            Click(WaitForPopup<StartLevelPopup>().LavaSauceButton);
+        }),
+        InLevel("screens/level-diner", () => ShowBackdrop("Diner")),
+        InLevel("screens/level-bistro", () => ShowBackdrop("Bistro")),
+        InLevel("screens/level-garden", () =>
+        {
+            ShowBackdrop("Garden");
+            Settings.Music.ChangeState();
+            Click("CoreGameplayPage/SettingsButton");
+        }) with { Environment = "development" },
+        InLevel("screens/level-exit", () => AskToExit()),
+        InLevel("screens/level-failed", () => RunOutOfMoves()),
+        InLevel("screens/level-failed-again", () =>
+        {
+            for (var bought = 0; bought < 2; bought++)
+            {
+                RunOutOfMoves();
+                Click("LevelFailedPopup/PlayButton");
+                RunUntil(() => Board.IsInputEnabled && BasePopup.IsStackEmpty);
+            }
+
+            RunOutOfMoves();
+        }),
+        InLevel("screens/level-retry", () => Click(RunOutOfMoves().CloseButton!)),
+        InLevel("screens/level-prestige-missed", () => PopupManager.Open<PrestigeNotEarnedPopup>()),
+        InLevel("screens/level-won", () =>
+        {
+            PrestigeManager.PrestigeThresholdAchieved = false;
+            WinLevel();
+        }),
+        InLevel("screens/level-won-prestige", WinLevel),
+        new("screens/level-won-paying", () =>
+        {
+            EnterLevel(Regular);
+            WinLevel();
+            Click(LevelCompletedPopup.CloseButtonObject);
+        }) { StripSeconds = 2.2f },
     ];
 
     private static Shot Launch(string name, float seconds) => new(name, () =>
     {
         LaunchGame();
         RunFor(seconds);
+    });
+
+    private static void ShowBackdrop(string name) =>
+        FindComponent<SpriteRenderer>("CoreGameplayPage/Background").SetSprite($"Backdrop/{name}");
+
+    private static Shot InLevel(string name, Action act) => new(name, () =>
+    {
+        EnterLevel(Regular);
+        act();
+        RunFor(1.2f);
     });
 
     private static Shot InRestaurant(string name, Action act) => new(name, () =>

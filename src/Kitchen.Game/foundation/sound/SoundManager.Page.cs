@@ -12,7 +12,11 @@ public static partial class SoundManager
 
         public static void OnOpenComplete(BasePage? page)
         {
-            if (page is MetaGameplayPage)
+            if (page is CoreGameplayPage)
+            {
+                Music.Play(MusicType.Core);
+            }
+            else if (page is MetaGameplayPage)
             {
                 Music.Play(MusicType.Meta);
                 Music.PlayAmbient();

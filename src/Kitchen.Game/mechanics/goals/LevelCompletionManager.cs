@@ -1,6 +1,7 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
 using Kitchen.Player;
+using Kitchen.Screens;
 using Kitchen.UI;
 
 namespace Kitchen.Mechanics;
@@ -66,25 +67,15 @@ public static class LevelCompletionManager
             return;
 
         if (_isWinAnimationSkipped)
-            OnLevelCompletionAnimationCompleted();
+            LevelFlow.OnLevelWon();
         else
-            BonusManager.PlayLevelCompletedAction(OnLevelCompletionAnimationCompleted);
-    }
-
-    private static void OnLevelCompletionAnimationCompleted()
-    {
-        // JOIN(screens):
-        // if (!CoreLevelsData.IsPrestigeLevel || PrestigeManager.PrestigeThresholdAchieved)
-        //     PopupManager.Open<LevelCompletedPopup>();
-        // else
-        //     PopupManager.Open<PrestigeNotEarnedPopup>();
+            BonusManager.PlayLevelCompletedAction(LevelFlow.OnLevelWon);
     }
 
     private static void OnPageOpenComplete(BasePage page)
     {
-        // JOIN(screens):
-        // if (page is not MetaGameplayPage)
-        //     return;
+        if (page is not MetaGameplayPage)
+            return;
 
         BasePage.OpenComplete -= OnPageOpenComplete;
         // JOIN(popups):

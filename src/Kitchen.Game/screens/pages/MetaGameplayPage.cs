@@ -187,9 +187,10 @@ public sealed class MetaGameplayPage : Page
             await CoreLevelsData.LoadTestLevelData(isPublic);
             hasLevel = CoreLevelsData.HasCurrentLevelData;
         });
-        if (!hasLevel)
+        if (hasLevel)
+            PopupManager.Open<StartLevelPopup>();
+        else
             MessageBoxManager.Open<Monolog>(new MonologData("Error loading level config"));
-        // JOIN(screens): else PopupManager.Open<StartLevelPopup>();
     }
 
     private async Routine Appear(View? previousView)

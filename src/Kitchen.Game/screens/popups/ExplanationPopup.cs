@@ -9,8 +9,8 @@ public abstract class ExplanationPopup : AnimatedPopup
 
     public override void BackPressed()
     {
-        base.BackPressed();
-        LevelFlow.ShowRestaurantHud();
+        if (TryGoBack())
+            LevelFlow.ShowRestaurantHud();
     }
 
     protected override void OnCreate()
@@ -21,6 +21,7 @@ public abstract class ExplanationPopup : AnimatedPopup
 
     protected override void OnOpenStart(ViewParam? viewParam)
     {
-        LevelFlow.HideRestaurantHud();
+        if (!LevelFlow.IsOnBoard)
+            LevelFlow.HideRestaurantHud();
     }
 }

@@ -10,8 +10,8 @@ public sealed class LastLevelPopup : AnimatedPopup
 
     public override void BackPressed()
     {
-        base.BackPressed();
-        LevelFlow.ShowRestaurantHud();
+        if (TryGoBack())
+            LevelFlow.ShowRestaurantHud();
     }
 
     protected override void OnCreate() => _tryButton.Click += () => Application.OpenWebAddress(_storeAddress);

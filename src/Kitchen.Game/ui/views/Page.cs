@@ -13,6 +13,7 @@ public abstract class Page : BasePage
         LoadingPagePath = "UI/Page/LoadingPage";
         AddPath<MetaGameplayPage>();
         AddPath<LoadingPage>();
+        AddPath<CoreGameplayPage>();
     }
 
     /// <summary>The game's views ignore the back key.</summary>

@@ -22,15 +22,20 @@ public abstract class Popup : BasePopup
     public static void Initialization()
     {
         AddPath<StarTutorialPopup>();
+        AddPath<StartLevelPopup>();
         AddPath<SettingsPopup>();
         AddPath<SelectLanguagePopup>();
         AddPath<RegionSelectionPopup>();
+        AddPath<PrestigeNotEarnedPopup>();
         AddPath<PremiumCustomizationPopup>();
         AddPath<PremiumCatalogPopup>();
         AddPath<NotificationsPopup>();
         AddPath<NotEnoughStarsPopup>();
+        AddPath<LevelFailedPopup>();
+        AddPath<LevelCompletedPopup>();
         AddPath<LastLevelPopup>();
         AddPath<LaptopPopup>();
+        AddPath<ExitCoreLevelPopup>();
         AddPath<EnterNamePopup>();
         AddPath<CustomizationPopup>();
         AddPath<ToqueCashTutorialPopup>();
