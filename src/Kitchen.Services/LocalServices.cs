@@ -1,6 +1,7 @@
 using Kitchen.Foundation;
 using Kitchen.Online;
 using Kitchen.Player;
+using Kitchen.Popups;
 
 namespace Kitchen.Services;
 
@@ -14,6 +15,8 @@ public static class LocalServices
     public static LocalSocialNetwork Social { get; private set; } = null!;
 
     public static LocalPlayer Player { get; private set; } = null!;
+
+    public static LocalStore Store { get; private set; } = null!;
 
     public static LocalPushService Push { get; } = new();
 
@@ -29,12 +32,14 @@ public static class LocalServices
         Backend = new LocalBackendClient(Server, settings.DeviceId);
         Social = new LocalSocialNetwork(new SocialUser($"local-{settings.DeviceId}", "Guest Chef", "Guest"), DemoFriends.All);
         Player = new LocalPlayer(settings.DeviceId);
+        Store = new LocalStore(Path.Combine(Application.ServicesFolder, "store.json"));
         DemoFriends.Join(Server.Lives);
 
         Outside.Install<IBackendClient>(Backend);
         Outside.Install<IWebClient>(new HttpWebClient());
         Outside.Install<ISocialNetwork>(Social);
         Outside.Install<ILocalPlayer>(Player);
+        Outside.Install<IStore>(Store);
         Outside.Install<IPushService>(Push);
         Outside.Install<INotificationService>(Notifications);
     }

@@ -1,6 +1,7 @@
 using Kitchen.Boards;
 using Kitchen.Mechanics;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.UI;
 
 namespace Kitchen.Screens;
@@ -85,7 +86,7 @@ public static class LevelFlow
         if (PlayerData.Coins.Count >= coins)
             return true;
 
-        // JOIN(shop): PopupManager.Open<BankPopup>();
+        PopupManager.Open<BankPopup>();
         return false;
     }
 
@@ -115,8 +116,5 @@ public static class LevelFlow
         OfferLives(closeLast: false);
     }
 
-    private static void OfferLives(bool closeLast)
-    {
-        // JOIN(shop): PopupManager.Open<NoMoreLivesPopup>(closeLast: closeLast);
-    }
+    private static void OfferLives(bool closeLast) => PopupManager.Open<NoMoreLivesPopup>(closeLast: closeLast);
 }

@@ -1,6 +1,7 @@
 using Kitchen.Foundation;
 using Kitchen.Localization;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.Tutorials;
 
 namespace Kitchen.Bonuses;
@@ -28,10 +29,7 @@ internal static class BoosterRules
         if (PlayerData.Boosters.GetCount(type) != 0)
             return true;
 
-        // JOIN(popups):
-        // var offer = new ViewParam("TypeKey", type);
-        // offer.Add("DataKey", Bank.GetBoosterData(type));
-        // PopupManager.Open<BuyConsumablePopup>(offer);
+        BuyConsumablePopup.Offer(type);
         return false;
     }
 

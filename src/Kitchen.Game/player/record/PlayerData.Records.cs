@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Narrative;
@@ -38,6 +39,9 @@ public sealed partial class PlayerData
 
         /// <summary>The length in seconds of the running endless period; -1 when there is none.</summary>
         [ProtoMember(19)] public float DurationEndlessLives { get; set; } = -1;
+
+        /// <summary>The store's transactions that were granted but not yet confirmed at the last save. Never uploaded.</summary>
+        [ProtoMember(20), JsonIgnore] public List<string> GrantedPurchases { get; set; } = [];
 
         [ProtoMember(13)]
         private ushort WinstreakBits

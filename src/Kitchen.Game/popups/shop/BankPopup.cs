@@ -71,7 +71,11 @@ public sealed class BankPopup : Popup
     {
         base.PlayAnimationOpen(previousView);
         foreach (var node in Trim)
-            node.SetScaleXY(0).GetAll<Renderer>().SetAllAlphas(0);
+        {
+            node.SetScaleXY(0);
+            node.GetAll<Renderer>().SetAllAlphas(0);
+        }
+
         TweenTrim(1).Delay(TrimDelay);
 
         _bankLabelCameraAnchor.OffsetY = -_bankLabelCameraAnchorShownOffsetY;

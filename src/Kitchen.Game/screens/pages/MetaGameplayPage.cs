@@ -140,7 +140,8 @@ public sealed class MetaGameplayPage : Page
         Indicators.Show();
         ShowUI();
         DailyReward.CheckAvailability();
-        // JOIN(shop): if (DailyReward.IsAvailable) PopupManager.Open<DailyRewardPopup>();
+        if (DailyReward.IsAvailable)
+            PopupManager.Open<DailyRewardPopup>();
         GreetingManager.Greet();
     }
 
@@ -162,7 +163,8 @@ public sealed class MetaGameplayPage : Page
 
     private static void OnGiftButtonClicked()
     {
-        // JOIN(shop): if (GiftsManager.IsAvailable) PopupManager.Open<GetGiftPopup>(new ViewParam("Gift", GiftsManager.ActiveGift));
+        if (GiftsManager.IsAvailable)
+            PopupManager.Open<GetGiftPopup>(new ViewParam(GetGiftPopup.GiftParamKey, GiftsManager.ActiveGift));
     }
 
     private static void OnGiftClaimed()

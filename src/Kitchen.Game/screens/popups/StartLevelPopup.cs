@@ -4,6 +4,7 @@ using Kitchen.Foundation;
 using Kitchen.Localization;
 using Kitchen.Mechanics;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.Tutorials;
 using Kitchen.UI;
 
@@ -129,9 +130,7 @@ public sealed partial class StartLevelPopup : GoalsPopup
         }
         else
         {
-            var offer = new ViewParam("TypeKey", type);
-            offer.Add("DataKey", Bank.GetBonusData(type));
-            // JOIN(shop): PopupManager.Open<BuyConsumablePopup>(offer);
+            BuyConsumablePopup.Offer(type);
         }
     }
 

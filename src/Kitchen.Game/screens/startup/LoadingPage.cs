@@ -135,7 +135,7 @@ public sealed class LoadingPage : Page, ILoadingPage
 
         // JOIN(analytics): Analytics.Init();
         // JOIN(tutorial): TutorialController.Init();
-        // JOIN(shop): PurchaseManager.Init();
+        PurchaseManager.Init();
         await Wait.Seconds(0.1);
 
         // What loading left behind is collected here, where the pause is not seen.

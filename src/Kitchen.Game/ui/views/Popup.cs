@@ -39,6 +39,14 @@ public abstract class Popup : BasePopup
         AddPath<EnterNamePopup>();
         AddPath<CustomizationPopup>();
         AddPath<ToqueCashTutorialPopup>();
+        AddPath<BankPopup>();
+        AddPath<BuyConsumablePopup>();
+        AddPath<PurchaseCompletedPopup>();
+        AddPath<NoMoreLivesPopup>();
+        AddPath<MoreLivesPopup>();
+        AddPath<SendLivesPopup>();
+        AddPath<DailyRewardPopup>();
+        AddPath<GetGiftPopup>();
     }
 
     /// <summary>Ends a close animation: clears the dimmer, parks the popup and completes the closing.</summary>

@@ -1,4 +1,6 @@
 using Kitchen.Player;
+using Kitchen.Popups;
+using Kitchen.UI;
 
 namespace Kitchen.Screens;
 
@@ -11,8 +13,5 @@ public sealed class CoinsIndicator : BalanceIndicator
         Rest: new(-120, 93), Gone: new(-120, 113), ShowDelay: 0.12f, UnstretchDelay: 0.155f, HideDelay: 0.05f,
         FadeOut: (0.155f, 0.21f), Stretch: (0.165f, 0.14f, 1.4f));
 
-    protected override void OnButtonClicked()
-    {
-        // JOIN(shop): PopupManager.Open<BankPopup>();
-    }
+    protected override void OnButtonClicked() => PopupManager.Open<BankPopup>();
 }

@@ -1,6 +1,7 @@
 using Kitchen.Foundation;
 using Kitchen.Localization;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.UI;
 
 namespace Kitchen.Screens;
@@ -24,10 +25,7 @@ public sealed class LivesIndicator : Indicator
         PlayerData.Lives.EndlessLivesEnded += () => ShowEndless(false);
     }
 
-    protected override void OnButtonClicked()
-    {
-        // JOIN(shop): PopupManager.Open<MoreLivesPopup>();
-    }
+    protected override void OnButtonClicked() => PopupManager.Open<MoreLivesPopup>();
 
     private void OnCountChanged(int count)
     {
