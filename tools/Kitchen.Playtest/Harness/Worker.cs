@@ -91,10 +91,13 @@ public static class Worker
             RedirectStandardError = true,
         };
 
-        // Workers are many and short-lived: no diagnostics channel and no background collector for each.
+        // Workers are many and short-lived: no diagnostics channel or background collector for each, and as little time as
+        // possible spent on compiling and remapping code that runs only a few times.
         start.Environment["DOTNET_EnableDiagnostics"] = "0";
         start.Environment["DOTNET_gcConcurrent"] = "0";
         start.Environment["DOTNET_TieredPGO"] = "0";
+        start.Environment["DOTNET_TC_CallCountThreshold"] = "0x200";
+        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
 
         using var process = Process.Start(start)!;
         var output = process.StandardOutput.ReadToEndAsync();
