@@ -1,6 +1,8 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
+using Kitchen.Narrative;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.Screens;
 using Kitchen.UI;
 
@@ -78,8 +80,9 @@ public static class LevelCompletionManager
             return;
 
         BasePage.OpenComplete -= OnPageOpenComplete;
-        // JOIN(popups):
-        // if (!TutorialController.InProgress && TaskManager.CanCompleteAnyTask())
-        //     PopupManager.Open<LaptopPopup>();
+
+        // JOIN(tutorial): !TutorialController.InProgress &&
+        if (TaskManager.CanCompleteAnyTask())
+            PopupManager.Open<LaptopPopup>();
     }
 }
