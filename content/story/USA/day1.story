@@ -5,15 +5,15 @@ greeting default
   cast Saffrona Orvane MaveHoneycomb
   gather yard 0.35 Saffrona Orvane
   hello-again
-greeting 1 2 3
+greeting 1 to 3
   cast Saffrona
   gather yard 0.35 Saffrona
   hello
-greeting 4 5 6
+greeting 4 to 6
   cast Saffrona Orvane
   gather yard 0.35 Saffrona Orvane
   hello-again
-greeting first 7 8
+greeting first 7 to 8
   cast Saffrona Orvane MaveHoneycomb
   gather yard 0.35 Saffrona MaveHoneycomb
   hello
@@ -62,7 +62,7 @@ task 3 "Fix Gran's food truck" truck
     Orvane thinking: Cooked?
     Saffrona: Al dente.
     Orvane: The engine's finished. She'll never move again.
-    Saffrona sad: Oh. That's... fifty years of Gran, that truck.
+    Saffrona sad: Oh. That's... forty years of Gran, that truck.
     Orvane: Didn't say she was dead. Said she's parked. Stove's sound. Body wants paint.
     mend truck
     Orvane joins & Saffrona faces in
@@ -128,6 +128,7 @@ task 7 "Repair the old bench" bench
     MaveHoneycomb: I was proposed to on that bench. Three times. Never by the right man.
     Orvane faces bench then does Work 1.2 & Saffrona does Cook 1.6
     mend bench
+    Orvane faces in
     MaveHoneycomb happy: Mmm. That's very nearly Tilda's soup, dearie. And who is this handsome article?
     Orvane: Just leaving.
     MaveHoneycomb laughing: Of course you are. Now, I shan't breathe a word about this place to anyone.

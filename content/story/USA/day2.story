@@ -5,7 +5,7 @@ greeting default
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira
   gather square 0.35 Saffrona Selmira
   hello-again
-greeting 1 2
+greeting 1 to 2
   cast Saffrona Orvane MaveHoneycomb
   gather square 0.35 Saffrona Orvane
   hello
@@ -13,7 +13,7 @@ greeting 3
   cast Saffrona Orvane MaveHoneycomb NedKnuckle
   gather square 0.35 Saffrona NedKnuckle
   hello
-greeting first 4 5 6 7 8 9 10 11
+greeting first 4 to 11
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira
   gather square 0.35 Saffrona Selmira
   hello
@@ -100,8 +100,8 @@ task 5 "Pass the town inspection" bins
     Saffrona: It's a pie.
     ClemPrissel sad: People don't generally offer. They generally hide things.
     ClemPrissel: I have a sandwich in the car. I always have a sandwich in the car. Sundown!
-    ClemPrissel walks plaza facing Right & Saffrona+Selmira faces Right
     Selmira thinking: That is the loneliest bow tie I have ever seen.
+      ClemPrissel walks alley facing Right
     Saffrona: We'll work on him. Fountain first.
       cards 6 7
 
@@ -112,6 +112,7 @@ task 6 "Get the fountain flowing" day2_fountain
     Orvane loops Work & wait 1.5 then Orvane stops
     Orvane: Pipe's blocked. Forty years of wishes. Mostly pennies.
     mend day2_fountain
+    Orvane faces in
     Saffrona laughing, Orvane happy: Quick, {0}, make a wish! Mine's that Orvane finds something else to fix before he goes.
 
 task 7 "Give Ned a stall" stall after 5
@@ -162,8 +163,8 @@ task 10 "Green it and light it" planters after 8 9
 
 task 11 "Hang the bunting" bunting
   stage 2
-    gather square Saffrona NedKnuckle ClemPrissel Selmira@square:0.5,1.2
-    ClemPrissel follows square:2.2,0 square:1,0 facing Left then does Think
+    gather square Selmira Saffrona NedKnuckle ClemPrissel<plaza:0,-1
+    ClemPrissel follows square:2.5,0 square:1.5,0 facing FrontLeft then does Think
     ClemPrissel: Bins, water, shrubbery. It pains me to say that you pass. And that somebody has left a pie on my car.
     add bunting
     Saffrona happy Cheer, ClemPrissel happy: We're legal, {0}! Hang out the flags! The pie's a mystery, Mr. Prissel. Bring the dish back any time.

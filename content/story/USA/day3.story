@@ -5,11 +5,11 @@ greeting default
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira Tamsk
   gather lawn 0.35 Saffrona Tamsk
   hello-again
-greeting first 1 2 3 4 5 6 7 8 9 10 11 12
+greeting first 2 to 12
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira Tamsk
   gather lawn 0.35 Saffrona Tamsk
   hello
-greeting again 1
+greeting 1
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira
   gather lawn 0.35 Saffrona NedKnuckle
   hello-again
@@ -151,7 +151,7 @@ task 10 "Sneak in some surprises" ride after 8
 
 task 11 "Throw a birthday party" party after 9 10
   stage 3
-    gather lawn 0.25 NedKnuckle Saffrona Tamsk<alley Orvane@lawn:0.4,-1.6 Selmira@lawn:1.9,-0.6 Brisca@alley:-1.5,1.5
+    gather lawn 0.25 NedKnuckle Saffrona Tamsk<alley Orvane@lawn:0.4,-1.6 Selmira@lawn:1.9,-0.6 Brisca@forecourt
     pick party
     Tamsk joins
     NedKnuckle+Saffrona+Orvane+Selmira does Cheer & effect ConfettiBlastRainbow at lawn
@@ -163,7 +163,7 @@ task 11 "Throw a birthday party" party after 9 10
     Tamsk surprised: Mum's coming?
     Tamsk sad: I've got a bit of cake in my eye.
     NedKnuckle sad: We haven't cut it yet, champ.
-    fade 1.2
+    fade 1.2 & wait 1.2 then Brisca at alley:-1.5,1.5 then wait 3
     Brisca walks lawn:-2.3,0.2 facing FrontRight & NedKnuckle+Saffrona faces Left
     Brisca: So this is where my seven o'clock bookings went. How brave, to serve food outdoors. Near a dog.
     Saffrona happy Wave: Hello! I'm Saffrona. Cake?
@@ -175,8 +175,8 @@ task 11 "Throw a birthday party" party after 9 10
     Brisca: The judge visits one town a year, and this year it is ours. I only came to see whether you were a threat.
     Saffrona: And?
     Brisca thinking: ...I will take a slice. For analysis.
-    Brisca walks lawn:-4,0 facing Left & NedKnuckle+Saffrona faces in
     Selmira surprised: She took a corner piece, darling. With the rose on.
+      Brisca walks alley:-2.5,2.5 facing Left & NedKnuckle+Saffrona faces in
     Tamsk laughing: She's licking the napkin! She's worried!
       cards 12
 

@@ -5,20 +5,20 @@ greeting default
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira Tamsk Perrow
   gather patio 0.35 Saffrona Perrow
   hello-again
-greeting first 1 2 3 4 5 6 7 8 9 10 11 12
+greeting first 1 to 12
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira Tamsk Perrow
   gather patio 0.35 Saffrona Perrow
   hello
 
 setup
-  gather archway 0.3 Saffrona Tamsk Perrow@patio
+  gather patio:0,0.8 0.25 Saffrona Tamsk Perrow<patio:2,-1.6
 
 opening
   Saffrona happy: Morning, {0}! I've posted our entry for the Ladle. The form asks if we have "grounds". I put "mostly coffee".
   Tamsk: Security report. There's an old man in your thorns. I thought he was a scarecrow, but he said good morning.
   glide patio 0.45 1.4
   open RomanticGarden
-  Perrow walks archway:0.2,-1.6 facing Front & glide archway:0,-0.8 0.2 1.6 & Saffrona+Tamsk faces Back
+  Perrow joins & glide back 1.6
   Perrow Wave: Perrow. I'm the gardener. Nobody ever told me to stop.
   Saffrona surprised: Since Gran left? That's forty years!
   Perrow sad: The thorns got ahead of me around year twelve. You look a strong sort, {0}. Care to get ahead of them?
@@ -26,7 +26,7 @@ opening
 
 task 1 "Beat back the thorns" thorns
   stage 2
-    gather patio Saffrona Perrow MaveHoneycomb<archway
+    gather patio Saffrona Perrow MaveHoneycomb<pondside:1.4,1.2
     Perrow: Mind the one rose in the middle. A weed pulled in haste takes the turnip with it.
     Saffrona thinking: Is that an old saying?
     Perrow happy: It will be.
@@ -35,8 +35,8 @@ task 1 "Beat back the thorns" thorns
     MaveHoneycomb happy Wave, Perrow surprised: Well, if it isn't Perrow! Good morning!
     Perrow sad Surprised: ...Compost.
     MaveHoneycomb laughing: Forty years, and that's the most he's ever said to me. Such a restful man.
-    MaveHoneycomb walks archway facing Front
     Saffrona thinking: "Compost"?
+      MaveHoneycomb walks archway:3.5,3.5 facing Front & Saffrona does Think
     Perrow sad: I'd had it prepared. It was going to be "Good morning".
       cards 2
 
@@ -108,7 +108,7 @@ task 5 "Plant the flower beds" roses after 3 4
 
 task 6 "Mend the old statue" statue
   stage 3
-    gather grove Saffrona Orvane Perrow<patio
+    gather grove Saffrona Orvane Perrow<grove:3.2,1
     Orvane: Cupid's lost his nose. And he rattles.
     Saffrona: So would you, after forty winters.
     Orvane faces statue then does Work 1.2
@@ -180,7 +180,7 @@ task 10 "Build a seat by the water" day4_seat
 
 task 11 "Light up the evening" day4_lights
   stage 3
-    gather patio 0.15 Orvane Saffrona MaveHoneycomb Perrow<gazebo:0.5,2.3
+    gather patio:0.5,0 0.15 Orvane Saffrona MaveHoneycomb Perrow<gazebo:0.5,2.3
     fade 1
     add day4_lights
     MaveHoneycomb happy: There! Saffrona, Orvane, your table is ready. Surprise, dearies!

@@ -5,7 +5,7 @@ greeting default
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira Tamsk Perrow
   gather porch:0,0.9 0.35 Saffrona Orvane
   hello-again
-greeting first 1 2 3 4 5 6 7 8 9 10 11 12 13
+greeting first 1 to 13
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira Tamsk Perrow
   gather porch:0,0.9 0.35 Saffrona Orvane
   hello
@@ -79,15 +79,16 @@ task 4 "Lay Selmira's own floor" day5_floor
 
 task 5 "Grow our own vegetables" vegetables after 3
   stage 2
-    gather plot Saffrona NedKnuckle Brisca<porch:1,0
+    gather plot Saffrona NedKnuckle Brisca<plot:4,1
     NedKnuckle sad: The market's empty, chef. Not a leek. Somebody's bought the lot, right through to Sunday.
     Brisca joins
     Brisca happy: Oh, did you need those? I am making a reduction. It takes a great many vegetables to make so little.
     NedKnuckle angry: That's below the belt!
     Brisca: It is shopping. I have worked eleven years for that Ladle. I will not lose it to a van.
-    Brisca walks porch:2,0 facing Right
     Saffrona angry: Right. RIGHT. Perrow has been growing seedlings for forty years with nowhere to put them.
+      Brisca walks kitchen facing Right
     mend vegetables
+    Brisca leaves
     NedKnuckle surprised: He had all that in his shed?
     Saffrona happy: And his bath. Mave was very keen that we take them.
       cards 6
@@ -185,7 +186,7 @@ task 12 "Fire up Gran's oven" oven after 10 11
 
 task 13 "Build a counter for two chefs" counter
   stage 2
-    gather kitchen Saffrona Brisca Perrow@porch
+    gather kitchen Saffrona Brisca Perrow@kitchen:-1.6,0.5
     Brisca: I take the left side, {0}. And the "ch" is chervil, obviously.
     pick counter
     Brisca does Cook 1.2

@@ -5,7 +5,7 @@ greeting default
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira Tamsk Perrow Brisca ClemPrissel MrGourdley
   gather terrace 0.4 Saffrona Orvane MrGourdley@head
   hello
-greeting 1 2 3 4 5 6 7 8 9 10
+greeting 1 to 10
   cast Saffrona Orvane MaveHoneycomb NedKnuckle Selmira Tamsk Perrow Brisca
   gather terrace 0.35 Saffrona Brisca
   hello-again
@@ -36,8 +36,8 @@ task 1 "Clear up after the storm" branches
 
 task 2 "Rebuild the front gate" gate
   stage 2
-    gather lane Saffrona Orvane
-    Orvane: Last broken thing on the lot, that gate. After this I've no excuses.
+    gather kerb Saffrona Orvane
+    Orvane: Last job on my list, that gate. After this I've no excuses.
     Saffrona sad: Oh. No. I suppose there are other engines.
     Orvane faces gate then does Work 1.8
     mend gate
@@ -76,7 +76,7 @@ task 4 "Find a seat fit for a judge" day6_chair
 
 task 5 "Rescue the old piano" piano after 3
   stage 3
-    gather plot:1.2,0 Saffrona MaveHoneycomb ClemPrissel<porch:1,1
+    gather plot:1.2,0 Saffrona MaveHoneycomb ClemPrissel<plot:4.5,1
     MaveHoneycomb: Tilda's piano. Such a pity that nobody plays. Unless you count a certain person, in the town hall, after dark.
     ClemPrissel joins
     ClemPrissel surprised: That is a routine inspection of the keys. All of them. In order. With feeling.
@@ -122,7 +122,7 @@ task 8 "Show off Ned's desserts" desserts after 6
 
 task 9 "Roll out the red carpet" carpet after 7 8
   stage 2
-    gather lane 0.25 Saffrona Tamsk
+    gather lane:-0.7,0.7 0.25 Saffrona Tamsk
     add carpet
     Saffrona sad Talk: Five to seven, {0}. Six days ago I had a dead truck and a stranger who nodded. Whatever he says, thank you.
     Tamsk: If he's horrible, I've put Gravy on standby.
@@ -153,7 +153,8 @@ task 10 "Welcome Mr. Gourdley" limousine
 
 task 11 "Serve the feast" feast
   stage 3
-    gather terrace Saffrona Brisca NedKnuckle MrGourdley@head
+    gather sideboard:-0.5,0 0.25 Saffrona@sideboard:-0.6,0.7 Brisca@sideboard:0.3,0.7 \
+      NedKnuckle@sideboard:1.1,0.2 MrGourdley@head
     Brisca+Saffrona does Cook 1.6 & effect DustMoodYellow at terrace
     add feast
     Brisca: Bread from the old oven. Leeks, eleven ways. Honey, eggs and herbs from twenty paces away.
@@ -166,7 +167,9 @@ task 11 "Serve the feast" feast
 
 task 12 "Finish Gran's recipe" chairs
   stage 3
-    gather terrace Saffrona Tamsk MrGourdley@head
+    gather sideboard:-0.8,-0.2 0.25 MrGourdley@head Saffrona@sideboard Tamsk@sideboard:0.8,0.3 \
+      NedKnuckle@porch:-2.2,-3 Orvane@crossroads:-0.5,0.3 Selmira@crossroads:0.4,0.4 Brisca@kitchen:1.6,0 \
+      MaveHoneycomb@plot:1.4,0 Perrow@plot:0.6,0.2 ClemPrissel@plot
     Saffrona does Cook 1.6
     Saffrona: Stranger's Soup, sir. My gran's. Here goes, {0}.
     MrGourdley does Think
@@ -178,9 +181,11 @@ task 12 "Finish Gran's recipe" chairs
     Saffrona thinking: She looked up the road before she served. "Room for more." All those legs in the rubble.
     Tamsk surprised: It was a nine on the kerb! When we were all squashed up!
     Saffrona surprised Cheer: It's not an ingredient. "Always add one more CHAIR." Ned! The spares! All of them! Everybody in!
-    glide day6_table 0.15
-    build chairs
-    admire chairs
+    glide porch 0.33 1.6 & NedKnuckle walks porch:-0.2,-2.3 & Orvane walks porch:-1.9,0.6 & Selmira walks porch:0.2,2 \
+      & MaveHoneycomb walks porch:-1.2,-1.5 & Perrow walks porch:-2,-1.2 \
+      & ClemPrissel walks porch:-2.7,-0.2 & Brisca walks porch:2.6,-0.9
+    build chairs & effect MoodFixing at chairs
+    pause 1
     MrGourdley angry: Madam, my rules clearly state...
     Tamsk: Shove along, colleague.
     pause 0.5
@@ -191,7 +196,9 @@ task 12 "Finish Gran's recipe" chairs
 
 task 13 "Hear the verdict" trophy
   stage 3
-    gather porch 0.25 Orvane@porch:-3.1,0.5 Saffrona@porch:-2.2,0.4 MrGourdley@head Tamsk@porch:-1.2,1.7 NedKnuckle@porch:2.9,-0.4 Brisca@porch:2.2,0.5 Selmira@porch:1.3,1.6 MaveHoneycomb@porch:-1.2,-1.7 Perrow@porch:-2,-1.4 ClemPrissel@porch:-3.6,-0.9
+    gather porch 0.33 Saffrona@porch:1.6,1.5 MrGourdley@head Tamsk@porch:-1,1.2 \
+      NedKnuckle@porch:-0.2,-2.3 Orvane@porch:2.4,1.2 Selmira@porch:0.2,2 MaveHoneycomb@porch:-1.2,-1.5 \
+      Perrow@porch:-2,-1.2 ClemPrissel@porch:-2.3,0.2 Brisca@porch:2.6,-0.9
     all does Laugh
     Tamsk: That's his fourth bowl. He's got some on his monocle.
     MaveHoneycomb happy: And he's weeping in it. Just like old times. I told you she never needed salt.

@@ -23,7 +23,7 @@ spot lawn 12.6 6.3
 spot playground 12.3 7.2
 
 # The romantic garden.
-spot patio 10.6 10.6
+spot patio 10.8 10.55
 spot pondside 11.75 10.25
 spot grove 12.5 11.9
 
@@ -32,6 +32,7 @@ spot porch 6.25 10.8
 spot terrace 7.25 10.55
 spot plot 4.1 10.6
 spot kitchen 7.4 11.45
+spot sideboard 7.3 11
 spot head 6.8 11.3
 
 # Where each character stands while a scene is about others.
@@ -45,3 +46,10 @@ spot Tamsk 12.4 7.4
 spot Perrow 11.6 10
 spot Brisca 8.75 10.6
 spot MrGourdley 7.05 10.7
+
+# Where they go instead when that would put them in the picture.
+spot Selmira-away 4.4 6.5
+spot NedKnuckle-away 5.15 6.55
+spot Tamsk-away 9.6 7.4
+spot Perrow-away 8.3 7.45
+spot Brisca-away 10.9 10.6

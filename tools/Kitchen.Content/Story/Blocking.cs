@@ -27,15 +27,8 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
     /// <summary>The only character that the scene may use; it is on the location already.</summary>
     public CharacterId? Soloist { get; init; }
 
-    /// <summary>How far to the right of the screen a character stands, or will once it has joined the others.</summary>
-    public float ScreenX(CharacterId id) =>
-        Vector3.Dot(_marks.TryGetValue(id, out var mark) ? mark : _positions.GetValueOrDefault(id), StorySet.Right);
-
-    public void RequirePresent(CharacterId id, ScriptLine line)
-    {
-        if (Soloist is { } soloist ? id != soloist : !_positions.ContainsKey(id))
-            throw line.Error(Soloist is null ? $"{id} must be placed before any other use" : $"only {Soloist} can act here");
-    }
+    /// <summary>How far to the right of the gathering's middle a character stands.</summary>
+    public float ScreenX(CharacterId id) => Vector3.Dot(_positions.GetValueOrDefault(id) - (_centre ?? default), StorySet.Right);
 
     /// <summary>Hangs lines on a port. The parts of a line start together, and the next line follows its first part.</summary>
     public void Attach(Port port, IEnumerable<ScriptLine> lines)
@@ -75,6 +68,12 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
 
     private static float Zoom(Words words, float otherwise) =>
         words.NumberOr(otherwise) is <= 1 and var zoom ? zoom : throw words.Line.Error("a zoom runs from 0 to 1");
+
+    private void RequirePresent(CharacterId id, ScriptLine line)
+    {
+        if (Soloist is { } soloist ? id != soloist : !_positions.ContainsKey(id))
+            throw line.Error(Soloist is null ? $"{id} must be placed before any other use" : $"only {Soloist} can act here");
+    }
 
     private List<List<object>> Chains(Words part)
     {
@@ -156,7 +155,7 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
 
     /// <summary>
     /// Stands characters in a row at a place, facing each other, and brings the camera there; <c>Name&lt;place</c> starts
-    /// elsewhere and joins later, and <c>Name@place</c> stands apart. Other residents stand at the spots of their names,
+    /// elsewhere and joins later, and <c>Name@place</c> stands apart. Other residents stand at home,
     /// and everybody else leaves.
     /// </summary>
     private List<object> Gather(Words words)
@@ -180,7 +179,7 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
             steps.Add(Place(id, start, Inwards(start), line));
         }
 
-        steps.AddRange(Residents.Except(_marks.Keys).Select(id => Place(id, set.Place($"{id}", line), CharacterRotation.Front, line)));
+        steps.AddRange(Residents.Except(_marks.Keys).Select(id => Place(id, set.Home(id, centre, line), CharacterRotation.Front, line)));
         steps.AddRange(Enum.GetValues<CharacterId>().Except(_marks.Keys).Except(Residents).Select(Dismiss));
         steps.Add(IsSetUp
             ? new CameraPositionSubmodule { Position = centre, Zoom = zoom }

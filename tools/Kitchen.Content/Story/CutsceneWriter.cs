@@ -55,7 +55,6 @@ internal sealed class CutsceneWriter(StorySet set, Blocking blocking, DialogueWr
         "clear" => new RemoveObjectModule { ObjectId = set.Group(words).Id, Animate = !words.Skip("quietly") },
         "match" => Match(words),
         "shake" => new ObjectAnimationModule { ObjectId = set.Group(words).Id, AnimationType = AnimationType.Click },
-        "rebuild" => new ObjectAnimationModule { ObjectId = set.Group(words).Id, AnimationType = AnimationType.Build },
         "effect" => Effects(words),
         "open" => new OpenZoneModule { ZoneId = set.Zone(words) },
         "fade" => new FadeModule { Duration = words.Number("the time") },

@@ -52,6 +52,11 @@ internal sealed class DayScript
         return Day.Tasks.FindAll(earlier => ids.Contains(earlier.Id));
     }
 
+    /// <summary>The tasks that the player may take before or after one; none beside a scene that belongs to no task.</summary>
+    public List<Task> TasksBeside(Task? task) => task is null
+        ? []
+        : Day.Tasks.FindAll(other => other != task && !TasksBefore(task).Contains(other) && !TasksBefore(other).Contains(task));
+
     private static List<Reward> ReadRewards(ScriptLine line)
     {
         var words = line.Arguments;
@@ -62,6 +67,14 @@ internal sealed class DayScript
     private string Icon(Words words) => _set.Group(words).Customizations.Take(2).Last().Icon;
 
     private string TaskId(Words words) => TaskId((int)words.Number("a task's number"));
+
+    /// <summary>One task's number, or two with "to" between them.</summary>
+    private List<string> TaskRange(Words words)
+    {
+        var first = (int)words.Number("a task's number");
+        var last = words.Skip("to") ? (int)words.Number("a task's number") : first;
+        return [.. Enumerable.Range(first, Math.Max(last - first, 0) + 1).Select(TaskId)];
+    }
 
     private string TaskId(int task) => $"d{_number}_t{task}";
 
@@ -86,7 +99,8 @@ internal sealed class DayScript
     {
         var words = line.Arguments;
         bool[] variants = words.Skip("first") ? [true] : words.Skip("again") || words.Peek == "default" ? [false] : [true, false];
-        var taskIds = words.Several(() => words.Skip("default") ? GreetingManager.DefaultTaskId : TaskId(words));
+        var taskIds = words.Skip("default") ? [GreetingManager.DefaultTaskId] : TaskRange(words);
+        words.End();
         var cast = line.One("cast").Arguments;
         var residents = cast.Several(() => cast.Name<CharacterId>("a character"));
         var scene = line.Children.Where(child => child.Verb != "cast").ToLookup(child => child.Verb == "gather");

@@ -5,8 +5,8 @@ using Kitchen.World;
 namespace Kitchen.Content.Story;
 
 /// <summary>
-/// Turns a run of spoken lines into a dialogue. Portraits take the side on which their characters stand, come in with their first
-/// line and make room for newcomers; on the location, everyone acts out their mood.
+/// Turns a run of spoken lines into a dialogue. Portraits face those whom they answer, come in when they speak and make room
+/// for others; on the location, everyone acts out their mood.
 /// </summary>
 internal sealed partial class DialogueWriter(Blocking blocking, Func<string, ScriptLine, string> addLine, Func<Words, string> taskId)
 {
@@ -28,28 +28,30 @@ internal sealed partial class DialogueWriter(Blocking blocking, Func<string, Scr
     public DialogModuleNode Write(List<ScriptLine> lines)
     {
         var spoken = lines.ConvertAll(Read);
-        var speakers = spoken.Select(each => each.Speaker.Id).Distinct().OrderBy(blocking.ScreenX).ToList();
-        var half = (speakers.Count + 1) / 2;
-        var (left, right) = (speakers[..half], speakers[half..]);
+        var turns = spoken.ConvertAll(each => each.Speaker.Id);
+        var speakers = turns.Distinct().OrderBy(blocking.ScreenX).ToList();
+        var left = LeftSide(speakers, turns);
+        var right = speakers.Except(left).ToList();
         List<CharacterId> SideOf(CharacterId id) => left.Contains(id) ? left : right;
 
         // The longest silent come first.
-        var shown = spoken.Select(each => each.Speaker.Id).DistinctBy(SideOf).ToList();
+        var shown = turns.DistinctBy(SideOf).ToList();
         var moods = speakers.ToDictionary(id => id, id => spoken[0].Cues.Find(cue => cue.Id == id)?.Emotion ?? 0);
         var node = new DialogModuleNode(new() { LeftSpeakers = left.ConvertAll(State), RightSpeakers = right.ConvertAll(State) });
         foreach (var (index, (line, text, cues)) in spoken.Index())
         {
             var speech = new Speech { Speaker = cues[0].Id, Message = addLine(text, line) };
-            if (index == 0)
-                speech.HideSpeakers = [.. speakers.Except(shown)];
             if (!shown.Remove(speech.Speaker))
-            {
                 speech.ShowSpeakers = [speech.Speaker];
-                speech.HideSpeakers = [.. shown.Where(SideOf(speech.Speaker).Contains).SkipLast(ShownPerSide - 1)];
-                shown.RemoveAll(speech.HideSpeakers.Contains);
-            }
-
             shown.Add(speech.Speaker);
+
+            // A second portrait hides much of the restaurant, so it only stays while its owner is part of the exchange.
+            var exchange = turns[Math.Max(index - 1, 0)..Math.Min(index + 3, turns.Count)];
+            var idle = shown.GroupBy(SideOf)
+                .SelectMany(side => side.SkipLast(ShownPerSide).Union(side.SkipLast(1).Except(exchange)));
+            speech.HideSpeakers = [.. index == 0 ? speakers.Except(shown) : idle];
+            shown.RemoveAll(speech.HideSpeakers.Contains);
+
             foreach (var cue in cues.Where(cue => shown.Contains(cue.Id) && moods[cue.Id] != cue.Emotion))
             {
                 moods[cue.Id] = cue.Emotion;
@@ -66,6 +68,17 @@ internal sealed partial class DialogueWriter(Blocking blocking, Func<string, Scr
         return node;
 
         SpeakerState State(CharacterId id) => new() { Speaker = id, Emotion = moods[id] };
+    }
+
+    /// <summary>The split that sends the most replies across the screen, and that otherwise follows where the speakers stand.</summary>
+    private List<CharacterId> LeftSide(List<CharacterId> speakers, List<CharacterId> turns)
+    {
+        const float leftWhenInTheMiddle = 0.01f;
+        return Enumerable.Range(0, 1 << speakers.Count)
+            .Select(bits => speakers.Where((_, place) => (bits & (1 << place)) != 0).ToList())
+            .MaxBy(left => (
+                turns.Zip(turns.Skip(1)).Count(pair => left.Contains(pair.First) != left.Contains(pair.Second)),
+                left.Sum(id => leftWhenInTheMiddle - blocking.ScreenX(id))))!;
     }
 
     [GeneratedRegex(@"^(?<cues>[A-Z][A-Za-z ,]*): (?<text>.+)$")]

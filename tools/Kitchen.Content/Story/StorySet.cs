@@ -9,6 +9,8 @@ internal sealed class StorySet(CompiledLocation location)
     /// <summary>The room that one person takes, and the unit of offsets from a spot.</summary>
     private const float Pace = 0.4f;
 
+    private const float InView = 2.2f;
+
     private readonly Dictionary<string, Vector3> _spots = [];
 
     /// <summary>One pace to the right of the screen, on the ground.</summary>
@@ -69,6 +71,13 @@ internal sealed class StorySet(CompiledLocation location)
                 place + (Right * x) + (Forward * y),
             _ => throw line.Error($"an offset is two numbers of paces, as in {parts[0]}:2,-1"),
         };
+    }
+
+    /// <summary>The spot of a character's name; or, if that is in view of a scene about others, its spot "Name-away".</summary>
+    public Vector3 Home(CharacterId id, Vector3 scene, ScriptLine line)
+    {
+        var home = Place($"{id}", line);
+        return Vector3.Distance(home, scene) < InView ? _spots.GetValueOrDefault($"{id}-away", home) : home;
     }
 
     /// <summary>Where the objects of a group stand, in its last look.</summary>

@@ -15,6 +15,7 @@ public sealed class StoryStep : IContentStep
         new StepsDoNotCollide(),
         new GroupsAreThere(),
         new PeopleStandClear(),
+        new IdlersKeepOutOfTheFog(),
         new FirstDaySuitsTheLessons(),
     ];
 

@@ -5,7 +5,7 @@ namespace Kitchen.Narrative;
 /// <summary>A node of a behaviour graph. It hands one fixed value on, so its steps must be renumbered before an export.</summary>
 public abstract class BehaviorGraphNode(string id, string? inputName = null) : GraphNode(inputName)
 {
-    public Connection Connection { get; } = new(id, 0);
+    public Connection Connection { get; protected set; } = new(id, 0);
 
     public sealed override Connection GetValue(Port port) => Connection;
 }
@@ -44,6 +44,8 @@ public sealed class ObjectBehaviorsNode : BehaviorGraphNode
         : base(objectId) => Behaviors = AddOutput(nameof(Behaviors));
 
     public Port Behaviors { get; }
+
+    public void SetObjectId(string id) => Connection = Connection with { Id = id };
 
     public ObjectBehaviors CollectData() => new()
     {

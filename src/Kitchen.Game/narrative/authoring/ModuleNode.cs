@@ -1,3 +1,5 @@
+using Kitchen.World;
+
 namespace Kitchen.Narrative;
 
 /// <summary>One module in a graph, of the type of its payload. The modules on its output start when it has completed.</summary>
@@ -33,6 +35,25 @@ public class ModuleNode : NumberedNode
 
     /// <summary>Set by each export.</summary>
     public string Require { get; set; } = "";
+
+    /// <summary>The animation of an object-animation module; other types have none to set.</summary>
+    public AnimationType AnimationType
+    {
+        get => _data.ObjectAnimationModule?.AnimationType ?? default;
+        set => _data.ObjectAnimationModule?.AnimationType = value;
+    }
+
+    /// <summary>Names the group of a module that works on one.</summary>
+    public void SetObjectId(string id)
+    {
+        _data.RepairObjectModule?.ObjectId = id;
+        _data.AddObjectModule?.ObjectId = id;
+        _data.AddObjectWithInheritModule?.ObjectId = id;
+        _data.RemoveObjectModule?.ObjectId = id;
+        _data.ObjectAnimationModule?.ObjectId = id;
+    }
+
+    public void SetInheritObjectId(string inheritedObjectId) => _data.AddObjectWithInheritModule?.InheritedObject = inheritedObjectId;
 
     public override Connection GetValue(Port port) => base.GetValue(Modules);
 

@@ -21,7 +21,8 @@ public sealed class SpeakersContainerView : Element
 
     public float NextPosition => _nextPosition * _offset * Inwards;
 
-    public float NextHiddenPosition => -Inwards * (_hideOffset + _nextHiddenPosition * _offset);
+    // Late arrivals can take the count below 0, which would leave a portrait that goes peeping in at the edge.
+    public float NextHiddenPosition => -Inwards * (_hideOffset + Math.Max(_nextHiddenPosition, 0) * _offset);
 
     private int Inwards => _isRight ? -1 : 1;
 

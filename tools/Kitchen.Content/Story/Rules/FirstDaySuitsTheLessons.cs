@@ -41,8 +41,7 @@ internal sealed class FirstDaySuitsTheLessons : StoryRule
             is ({ } owner, { } multiple))
         {
             var earlier = owner.TasksBefore(multiple);
-            var isAlone = owner.Day.Tasks.TrueForAll(other =>
-                other == multiple || earlier.Contains(other) || owner.TasksBefore(other).Contains(multiple));
+            var isAlone = owner.TasksBeside(multiple) is [];
             if (!isAlone || earlier is [] || earlier.SequenceEqual([first]) || multiple == owner.Day.Tasks[^1])
                 yield return (owner.LineOf(multiple), "the first task of several stages must appear alone, in the middle of a day");
         }

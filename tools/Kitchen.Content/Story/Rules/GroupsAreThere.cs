@@ -17,8 +17,8 @@ internal sealed class GroupsAreThere : StoryRule
                 if (changed.Distinct().Count() < changed.Count)
                     yield return (line, "a cutscene changes each group once at most, so that backing out can undo it");
 
-                var rivals = task is null ? [] : script.Day.Tasks.Where(other => AreUnordered(script, task, other));
-                var contested = rivals.SelectMany(other => other.Stages).SelectMany(stage => stage.Modules).Select(ChangedGroup).ToList();
+                var rivals = script.TasksBeside(task).SelectMany(other => other.Stages);
+                var contested = rivals.SelectMany(stage => stage.Modules).Select(ChangedGroup).ToList();
                 foreach (var module in modules)
                 {
                     if ((ChangedGroup(module) ?? module.ObjectAnimationModule?.ObjectId) is { } id)
@@ -35,9 +35,6 @@ internal sealed class GroupsAreThere : StoryRule
             }
         }
     }
-
-    private static bool AreUnordered(DayScript script, Task task, Task other) =>
-        other != task && !script.TasksBefore(task).Contains(other) && !script.TasksBefore(other).Contains(task);
 
     private static string? Fault(Module module, LocationGroupData group, Restaurant restaurant, StorySet set)
     {

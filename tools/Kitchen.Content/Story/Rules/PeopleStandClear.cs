@@ -66,8 +66,7 @@ internal sealed class PeopleStandClear : StoryRule
             foreach (var (modules, task, line) in Cutscenes(script))
             {
                 var restaurant = Restaurant.Before(story, script, task, modules);
-                var others = task is null ? [] : script.Day.Tasks.Where(other => other != task && !script.TasksBefore(other).Contains(task));
-                restaurant.Shown.UnionWith(Built(others.Except(task is null ? [] : script.TasksBefore(task))));
+                restaurant.Shown.UnionWith(Built(script.TasksBeside(task)));
                 foreach (var module in modules)
                 {
                     restaurant.Apply(module);
@@ -80,12 +79,10 @@ internal sealed class PeopleStandClear : StoryRule
                 yield return (greeting.InitSubmodules.Concat(greeting.CutsceneSubmodules), today, script.LineOf(greeting));
         }
 
-        // An idle life is the same on every day, from the first on which its character appears.
         foreach (var (id, (life, line)) in story.Behaviors.Idles)
         {
-            var days = story.Days.SkipWhile(day => !Cutscenes(day).Any(scene => NodeHelper.CollectActors(scene.Modules).Contains(id)));
-            if (days.Any())
-                yield return (life.Behaviors.SelectMany(behavior => behavior.Submodules), ShownDuring(story, [.. days]), line);
+            if (DaysWith(story, id) is [_, ..] days)
+                yield return (life.Behaviors.SelectMany(behavior => behavior.Submodules), ShownDuring(story, days), line);
         }
     }
 

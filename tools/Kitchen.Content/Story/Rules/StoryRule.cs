@@ -1,4 +1,5 @@
 using Kitchen.Narrative;
+using Kitchen.World;
 
 namespace Kitchen.Content.Story;
 
@@ -18,6 +19,10 @@ internal abstract class StoryRule
         (script.Day.BeginDayModules, null, script.Script.One("opening")),
         .. from task in script.Day.Tasks from stage in task.Stages select (stage.Modules, task, script.LineOf(stage)),
     ];
+
+    /// <summary>The days from the first on which a character appears; its idle life is the same on all of them.</summary>
+    protected static List<DayScript> DaysWith(LocationStory story, CharacterId id) =>
+        [.. story.Days.SkipWhile(day => !Cutscenes(day).Any(scene => NodeHelper.CollectActors(scene.Modules).Contains(id)))];
 
     protected static bool IsPicker(Module module) =>
         module.ModuleType == ModuleType.ObjectRepair || module.AddObjectModule is { Customizable: true };
