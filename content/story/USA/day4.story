@@ -180,13 +180,13 @@ task 10 "Build a seat by the water" day4_seat
 
 task 11 "Light up the evening" day4_lights
   stage 3
-    gather patio:0.5,0 0.15 Orvane Saffrona MaveHoneycomb Perrow<gazebo:0.5,2.3
+    gather patio:0.2,0 0.15 Orvane Saffrona MaveHoneycomb Perrow<gazebo:0.5,2.3
     fade 1
     add day4_lights
     MaveHoneycomb happy: There! Saffrona, Orvane, your table is ready. Surprise, dearies!
     Saffrona surprised: Our table? No, it's your table!
     MaveHoneycomb surprised: Mine? Who would I be dining with? {0}, what is she talking about?
-    Perrow joins
+    Perrow joins & MaveHoneycomb faces FrontRight
     Perrow: Mave. This came for you. It's been a while in the post.
     MaveHoneycomb thinking: "Dear Miss Honeycomb. I am no good at talking, so I have grown you a rose..."
     MaveHoneycomb sad: The gazebo. Sunset. Perrow, this stamp hasn't been sold for forty years.

@@ -87,8 +87,9 @@ task 5 "Grow our own vegetables" vegetables after 3
     Brisca: It is shopping. I have worked eleven years for that Ladle. I will not lose it to a van.
     Saffrona angry: Right. RIGHT. Perrow has been growing seedlings for forty years with nowhere to put them.
       Brisca walks kitchen facing Right
-    mend vegetables
+    repair vegetables
     Brisca leaves
+    admire vegetables
     NedKnuckle surprised: He had all that in his shed?
     Saffrona happy: And his bath. Mave was very keen that we take them.
       cards 6

@@ -122,7 +122,7 @@ task 8 "Show off Ned's desserts" desserts after 6
 
 task 9 "Roll out the red carpet" carpet after 7 8
   stage 2
-    gather lane:-0.7,0.7 0.25 Saffrona Tamsk
+    gather kerb 0.25 Saffrona Tamsk
     add carpet
     Saffrona sad Talk: Five to seven, {0}. Six days ago I had a dead truck and a stranger who nodded. Whatever he says, thank you.
     Tamsk: If he's horrible, I've put Gravy on standby.
@@ -181,7 +181,7 @@ task 12 "Finish Gran's recipe" chairs
     Saffrona thinking: She looked up the road before she served. "Room for more." All those legs in the rubble.
     Tamsk surprised: It was a nine on the kerb! When we were all squashed up!
     Saffrona surprised Cheer: It's not an ingredient. "Always add one more CHAIR." Ned! The spares! All of them! Everybody in!
-    glide porch 0.33 1.6 & NedKnuckle walks porch:-0.2,-2.3 & Orvane walks porch:-1.9,0.6 & Selmira walks porch:0.2,2 \
+    glide porch 0.33 1.6 & NedKnuckle walks porch:0.9,-2 & Orvane walks porch:-1.9,0.6 & Selmira walks porch:0.2,2 \
       & MaveHoneycomb walks porch:-1.2,-1.5 & Perrow walks porch:-2,-1.2 \
       & ClemPrissel walks porch:-2.7,-0.2 & Brisca walks porch:2.6,-0.9
     build chairs & effect MoodFixing at chairs
@@ -197,7 +197,7 @@ task 12 "Finish Gran's recipe" chairs
 task 13 "Hear the verdict" trophy
   stage 3
     gather porch 0.33 Saffrona@porch:1.6,1.5 MrGourdley@head Tamsk@porch:-1,1.2 \
-      NedKnuckle@porch:-0.2,-2.3 Orvane@porch:2.4,1.2 Selmira@porch:0.2,2 MaveHoneycomb@porch:-1.2,-1.5 \
+      NedKnuckle@porch:0.9,-2 Orvane@porch:2.4,1.2 Selmira@porch:0.2,2 MaveHoneycomb@porch:-1.2,-1.5 \
       Perrow@porch:-2,-1.2 ClemPrissel@porch:-2.3,0.2 Brisca@porch:2.6,-0.9
     all does Laugh
     Tamsk: That's his fourth bowl. He's got some on his monocle.

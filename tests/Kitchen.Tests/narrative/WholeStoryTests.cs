@@ -29,6 +29,27 @@ public sealed class WholeStoryTests : GameTest
         Assert.Equal([SubmoduleType.ObjectAnimation], Enum.GetValues<SubmoduleType>().Except(steps.Select(step => step.SubmoduleType)));
     }
 
+    [Fact]
+    public void EverybodyHasAnIdleLifeThatKeepsGoingRound()
+    {
+        GameDriver.EnterRestaurant(Before(LastDay, 13));
+        RunFor(120);
+        var cast = CharacterManager.Characters.Values.ToList();
+        var poses = cast.ConvertAll(character => (character.Transform.Position, character.Transform.Rotation));
+        var stirred = new HashSet<int>();
+
+        RunUntil(
+            () =>
+            {
+                stirred.UnionWith(poses.Index()
+                    .Where(pose => pose.Item != (cast[pose.Index].Transform.Position, cast[pose.Index].Transform.Rotation))
+                    .Select(pose => pose.Index));
+                return stirred.Count == Enum.GetValues<CharacterId>().Length;
+            },
+            timeout: 60,
+            what: "everybody to move");
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -18,9 +18,6 @@ public sealed record Audience
 
     /// <summary>The look that is picked, from 1 to 3.</summary>
     public int Look { get; init; } = 1;
-
-    /// <summary>Seconds spent on a line before each click.</summary>
-    public float Patience { get; init; }
 }
 
 /// <summary>Plays the story through the laptop, the dialogues and the pickers, as a player would.</summary>
@@ -73,7 +70,6 @@ public static class StoryDriver
         switch ((View?)BaseMessageBox.Head ?? BasePopup.Top)
         {
             case DialogSpeakers { CanTap: true } dialogue:
-                RunFor(audience.Patience);
                 Click(audience.Skips ? dialogue.SkipButton : dialogue.TouchAreaObject);
                 break;
             case GiftMessageBox { State: ViewState.Open } gift:

@@ -10,6 +10,11 @@ internal sealed class DaysCanBeFinished : StoryRule
 
     protected override IEnumerable<(ScriptLine, string)> Faults(LocationStory story, ContentBuild build)
     {
+        var cost = story.Days.SelectMany(script => script.Day.Tasks).Sum(task => task.TotalStars);
+        var levels = build.Shared<List<CompiledLevel>>().Count(level => level.Number is not null);
+        if (levels > 0 && cost > levels)
+            yield return (story.Days[^1].Script, $"the story costs {cost} stars, and the levels only pay {levels}");
+
         foreach (var script in story.Days)
         {
             var (day, tasks) = (script.Day, script.Day.Tasks);
