@@ -36,7 +36,9 @@ public static class DayManager
 
     private static Day? UnstartedDay => PlayerData.Story.IsDayStarted ? null : _day;
 
-    /// <summary>Must run before anything else subscribes to completed tasks: the others expect the day to have moved on.</summary>
+    /// <summary>
+    /// Must run before anything else subscribes to completed tasks: the others expect the day to have moved on.
+    /// </summary>
     public static void Initialize() => TaskManager.TaskCompleted += OnTaskCompleted;
 
     /// <summary>Loads the saved day of the saved location.</summary>

@@ -2,7 +2,9 @@ using Kitchen.Player;
 
 namespace Kitchen.Narrative;
 
-/// <summary>The restaurant's fame: each day raises the goal by what its tasks are worth, and each finished task earns its share.</summary>
+/// <summary>
+/// The restaurant's fame: each day raises the goal by what its tasks are worth, and each finished task earns its share.
+/// </summary>
 public static class FollowersManager
 {
     private const int PerTask = 10;
@@ -23,7 +25,9 @@ public static class FollowersManager
 
     public static int GetFollowersByTask(Task task) => PerTask + (PerStage * task.Stages.Count) + (PerStar * task.TotalStars);
 
-    /// <summary>What a day's tasks are worth, without the last: that one ends the day, and its saved state goes with it.</summary>
+    /// <summary>
+    /// What a day's tasks are worth, without the last: that one ends the day, and its saved state goes with it.
+    /// </summary>
     public static int CalculateFollowersInTasks(List<Task> tasks) => tasks.SkipLast(1).Sum(GetFollowersByTask);
 
     private static void OnDayStarted()

@@ -20,7 +20,9 @@ public static class GreetingManager
     public static string PathOf(LocationId locationId, int dayNumber) =>
         $"Locations/{locationId}/Behaviors/Greeting/greeting_behaviors_day{dayNumber}";
 
-    /// <summary>Loads the greetings of the saved day. They stay that day's until the next load, whatever day it becomes.</summary>
+    /// <summary>
+    /// Loads the greetings of the saved day. They stay that day's until the next load, whatever day it becomes.
+    /// </summary>
     public static void Load(LocationId locationId)
     {
         if (IsLoaded(locationId, PlayerData.Story.CurrentDay))

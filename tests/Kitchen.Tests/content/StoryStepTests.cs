@@ -78,7 +78,7 @@ public sealed class StoryStepTests : CompilerTest
         var build = CompileStory(Day.Replace("clear junk", """
             Perrow sad: Hello, {0}.
                 Saffrona: Hello.
-                Orvane happy, Perrow angry: Hello.
+                Orvane happy, Saffrona angry: Hello.
                 Tamsk: Hello.
                 Selmira: Hello.
                   cards 2
@@ -88,11 +88,15 @@ public sealed class StoryStepTests : CompilerTest
         var dialogue = day.Tasks[0].Stages[0].Modules[1].DialogModule!;
         var lines = dialogue.Speeches;
 
-        Assert.Equal([(CharacterId.Tamsk, 0), (CharacterId.Perrow, 2)], dialogue.RightSpeakers.Select(each => (each.Speaker, (int)each.Emotion)));
-        Assert.Equal(("dialog_france_day1_task1_dialog2", SpeechParam.PlayerName), (lines[0].Message, lines[0].SpeechParams.Single()));
+        Assert.Equal(
+            [(CharacterId.Orvane, 0), (CharacterId.Selmira, 0), (CharacterId.Perrow, 2)],
+            dialogue.RightSpeakers.Select(each => (each.Speaker, (int)each.Emotion)));
+        Assert.Equal(
+            ("dialog_france_day1_task1_dialog2", SpeechParam.PlayerName), (lines[0].Message, lines[0].SpeechParams.Single()));
         Assert.Equal([CharacterId.Orvane, CharacterId.Selmira, CharacterId.Tamsk], lines[0].HideSpeakers);
         Assert.Equal([1, 3], lines[2].EmotionSpeakers.Select(each => (int)each.Emotion));
-        Assert.Equal((CharacterId.Selmira, CharacterId.Saffrona), (lines[4].ShowSpeakers.Single(), lines[4].HideSpeakers.Single()));
+        Assert.Equal(
+            (CharacterId.Selmira, CharacterId.Orvane), (lines[4].ShowSpeakers.Single(), lines[4].HideSpeakers.Single()));
         Assert.Equal(["d1_t2"], lines[4].TaskIds);
     }
 

@@ -13,12 +13,15 @@ public sealed class AuthoringGraphTests
         var task = Attach(day.Tasks, new TaskNode(new()));
         var stage = Attach(task.Stage, new StageNode(new()));
         var cutscene = Attach(stage.Modules, new CutsceneModuleNode(new()));
-        var walk = Attach(cutscene.Submodules, new SubmoduleNode(new CharacterMovementSubmodule { CharacterId = CharacterId.Tamsk }));
-        var path = Attach(walk.Submodules, new SubmoduleNode(new CharacterPathSubmodule { CharacterId = CharacterId.NedKnuckle }));
+        var walk = Attach(
+            cutscene.Submodules, new SubmoduleNode(new CharacterMovementSubmodule { CharacterId = CharacterId.Tamsk }));
+        var path = Attach(
+            walk.Submodules, new SubmoduleNode(new CharacterPathSubmodule { CharacterId = CharacterId.NedKnuckle }));
         Attach(cutscene.Modules, new ModuleNode(new DelayModule()));
         var dialogue = Attach(cutscene.Modules, new DialogModuleNode(new()));
+        var placing = new CharacterPositionSubmodule { CharacterId = CharacterId.Selmira };
         for (var line = 0; line < 2; line++)
-            Attach(dialogue.AddSpeech(new()), new SubmoduleNode(new CharacterPositionSubmodule { CharacterId = CharacterId.Selmira }));
+            Attach(dialogue.AddSpeech(new()), new SubmoduleNode(placing));
 
         var exported = day.CollectData().Tasks[1].Stages.Single();
 

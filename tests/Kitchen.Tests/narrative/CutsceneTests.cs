@@ -104,7 +104,8 @@ public sealed class CutsceneTests : GameTest
     [Fact]
     public void StepsWithNothingToWorkOnAreLoggedAndComplete()
     {
-        string[] errors = ["[LocationManager] Object with id: gone", "[ObjectAnimationAction]", "has no effects", "Nonsense", "BonusHint"];
+        string[] errors =
+            ["[LocationManager] Object with id: gone", "[ObjectAnimationAction]", "has no effects", "Nonsense", "BonusHint"];
         Array.ForEach(errors, ExpectError);
 
         Play(
@@ -187,7 +188,8 @@ public sealed class CutsceneTests : GameTest
         from data in LocationFacade.LocationDatabase.GetAllGroups()
         let shown = LocationManager.Get(data.Id)
         where shown is not null
-        select (data.Id, shown.Locked, shown.CurrentCustomization, shown.Objects[0].Node.Name, PlayerData.Story.IsOpenZone(data.ZoneId)));
+        let isOpen = PlayerData.Story.IsOpenZone(data.ZoneId)
+        select (data.Id, shown.Locked, shown.CurrentCustomization, shown.Objects[0].Node.Name, isOpen));
 
     private static CutsceneModuleNode Steps(params object[] payloads)
     {

@@ -14,7 +14,8 @@ public sealed class StoryProgressTests : GameTest
         var path = Protobuf.Decode<Submodule>(Convert.FromHexString("180C7A0E08011A0A0D0000803F1D00000040"));
         var speech = Protobuf.Decode<Submodule>(Convert.FromHexString("820103120161"));
 
-        Assert.Equal((SubmoduleType.CharacterPath, CharacterId.Orvane), (path.SubmoduleType, path.CharacterPathSubmodule!.CharacterId));
+        Assert.Equal(
+            (SubmoduleType.CharacterPath, CharacterId.Orvane), (path.SubmoduleType, path.CharacterPathSubmodule!.CharacterId));
         Assert.Equal([new Vector3(1, 0, 2)], path.CharacterPathSubmodule.Path);
         Assert.Equal(["a"], speech.CharacterSpeakRandomSubmodule!.Messages);
     }
@@ -26,7 +27,9 @@ public sealed class StoryProgressTests : GameTest
         var (scrap, lamps) = (tasks[1].GetParams(0), tasks[4].GetParams(1));
 
         Assert.Equal(["USA_day1_scrap"], scrap.RemovedObjects);
-        Assert.Equal(("d1_t5_s2", "USA_day1_lamps", "USA_day1_lights"), (lamps.StageId, lamps.CustomizableObject, lamps.AddedObjects.Single()));
+        Assert.Equal(
+            ("d1_t5_s2", "USA_day1_lamps", "USA_day1_lights"),
+            (lamps.StageId, lamps.CustomizableObject, lamps.AddedObjects.Single()));
     }
 
     [Fact]
@@ -39,7 +42,9 @@ public sealed class StoryProgressTests : GameTest
         TaskManager.TaskCompleted += (done, stage) => heard.Add($"{done.Id} stage {stage}");
 
         TaskManager.CompleteTask(task, 0);
-        Assert.Equal((TaskState.Update, 1, 0), (TaskManager.GetTaskState(task.Id), TaskManager.GetCurrentStage(task.Id), FollowersManager.Followers));
+        Assert.Equal(
+            (TaskState.Update, 1, 0),
+            (TaskManager.GetTaskState(task.Id), TaskManager.GetCurrentStage(task.Id), FollowersManager.Followers));
         Assert.False(TaskManager.IsEnoughStars(task));
 
         TaskManager.CompleteTask(task, 1);

@@ -26,7 +26,9 @@ public sealed class WholeStoryTests : GameTest
 
         Assert.InRange(Stages.Sum(stage => stage.Cost), 135, 150);
         Assert.Empty(Enum.GetValues<ModuleType>().Except(modules.Select(module => module.ModuleType)));
-        Assert.Equal([SubmoduleType.ObjectAnimation], Enum.GetValues<SubmoduleType>().Except(steps.Select(step => step.SubmoduleType)));
+        Assert.Equal(
+            [SubmoduleType.ObjectAnimation],
+            Enum.GetValues<SubmoduleType>().Except(steps.Select(step => step.SubmoduleType)));
     }
 
     [Fact]
@@ -114,14 +116,18 @@ public sealed class WholeStoryTests : GameTest
         {
             var isJunk = data is { LoadInStart: true, IsCustomizable: false } || data.Id == "USA_day6_branches";
             var group = LocationManager.Get(data.Id);
-            var isRight = isJunk ? group is null : group is { Locked: false } && (group.CurrentCustomization > 0) == data.IsCustomizable;
+            var isRight = isJunk
+                ? group is null
+                : group is { Locked: false } && (group.CurrentCustomization > 0) == data.IsCustomizable;
             Assert.True(isRight && (data.ZoneId == 0 || PlayerData.Story.IsOpenZone(data.ZoneId)), data.Id);
         }
     }
 
-    private static bool IsPicker(Module module) => module.RepairObjectModule is not null || module.AddObjectModule is { Customizable: true };
+    private static bool IsPicker(Module module) =>
+        module.RepairObjectModule is not null || module.AddObjectModule is { Customizable: true };
 
     private static string Restaurant() => string.Join(
         ' ',
-        LocationFacade.LocationDatabase.GetAllGroups().Select(data => LocationManager.Get(data.Id)?.Objects.FirstOrDefault()?.Node.Name));
+        LocationFacade.LocationDatabase.GetAllGroups()
+            .Select(data => LocationManager.Get(data.Id)?.Objects.FirstOrDefault()?.Node.Name));
 }

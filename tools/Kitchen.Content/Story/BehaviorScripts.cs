@@ -29,7 +29,9 @@ internal sealed class BehaviorScripts(StorySet set, ScriptTexts texts)
             throw line.Error($"{id} has an idle life already");
     }
 
-    /// <summary>Each line under <c>tap</c> is one reaction to the objects made from the named recipes, whole or <c>worn</c>.</summary>
+    /// <summary>
+    /// Each line under <c>tap</c> is one reaction to the objects made from the named recipes, whole or <c>worn</c>.
+    /// </summary>
     public void ReadReactions(ScriptLine line)
     {
         var words = line.Arguments;
@@ -57,7 +59,8 @@ internal sealed class BehaviorScripts(StorySet set, ScriptTexts texts)
         var steps = NodeHelper.CollectSubmodules(node.Submodules);
         StepsDoNotCollide.Check(steps, scene);
         if (blocking.Soloist == CharacterId.Saffrona && steps.Exists(step => step.DelaySubmodule?.Delay > LongestWaitOfHeroine))
-            throw scene.Error($"the heroine must not wait longer than {LongestWaitOfHeroine} s at a time, or she is slow to answer a tap");
+            throw scene.Error(
+                $"the heroine must not wait longer than {LongestWaitOfHeroine} s at a time, or she is slow to answer a tap");
     }
 
     private List<string> Kinds(string recipe, bool isWorn, ScriptLine line)

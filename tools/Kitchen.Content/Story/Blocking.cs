@@ -84,7 +84,9 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
         return subjects.Count == 0 ? [Chain(part, Soloist)] : subjects.ConvertAll(subject => Chain(part.Copy(), subject));
     }
 
-    /// <summary>Takes the names from the front of a step: one, several joined by <c>+</c>, or <c>all</c> who were gathered.</summary>
+    /// <summary>
+    /// Takes the names from the front of a step: one, several joined by <c>+</c>, or <c>all</c> who were gathered.
+    /// </summary>
     private List<CharacterId> Subjects(Words words)
     {
         if (words.Skip("all"))
@@ -125,7 +127,9 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
             case "walks":
                 return Walk(id, set.Place(words), words);
             case "joins":
-                return Walk(id, _marks.TryGetValue(id, out var mark) ? mark : throw words.Line.Error($"{id} was not gathered"), words);
+                return _marks.TryGetValue(id, out var mark)
+                    ? Walk(id, mark, words)
+                    : throw words.Line.Error($"{id} was not gathered");
             case "follows":
                 var path = words.Several(() => set.Place(words), until: "facing");
                 _positions[id] = path[^1];
@@ -134,7 +138,8 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
                 var offset = StorySet.Forward * words.Number("the distance in paces");
                 return new MoveToObjectSubmodule { CharacterId = id, Position = offset, Rotation = Facing(offset, words) };
             case "faces":
-                return new CharacterRotationSubmodule { CharacterId = id, Rotation = Direction(_positions.GetValueOrDefault(id), words) };
+                var rotation = Direction(_positions.GetValueOrDefault(id), words);
+                return new CharacterRotationSubmodule { CharacterId = id, Rotation = rotation };
             case "does":
                 return Animation(id, words.Next("the animation"), words.NumberOr(0), words.Line);
             case "loops":
@@ -179,7 +184,8 @@ internal sealed class Blocking(StorySet set, ScriptTexts texts)
             steps.Add(Place(id, start, Inwards(start), line));
         }
 
-        steps.AddRange(Residents.Except(_marks.Keys).Select(id => Place(id, set.Home(id, centre, line), CharacterRotation.Front, line)));
+        steps.AddRange(Residents.Except(_marks.Keys)
+            .Select(id => Place(id, set.Home(id, centre, line), CharacterRotation.Front, line)));
         steps.AddRange(Enum.GetValues<CharacterId>().Except(_marks.Keys).Except(Residents).Select(Dismiss));
         steps.Add(IsSetUp
             ? new CameraPositionSubmodule { Position = centre, Zoom = zoom }

@@ -23,7 +23,9 @@ internal sealed class CutsceneWriter(StorySet set, Blocking blocking, DialogueWr
         }
     }
 
-    /// <summary>The next line waits for the first node: all the character and camera steps, or without any the first part.</summary>
+    /// <summary>
+    /// The next line waits for the first node: all the character and camera steps, or without any the first part.
+    /// </summary>
     private List<ModuleNode> Nodes(ScriptLine line)
     {
         line.AllowOnly();

@@ -4,7 +4,9 @@ using Kitchen.World;
 
 namespace Kitchen.Content.Story;
 
-/// <summary>One day's script, built into its graphs and exported. It keeps the line of each task and stage for the checks.</summary>
+/// <summary>
+/// One day's script, built into its graphs and exported. It keeps the line of each task and stage for the checks.
+/// </summary>
 internal sealed class DayScript
 {
     private readonly StorySet _set;
@@ -63,7 +65,9 @@ internal sealed class DayScript
         return words.Several(() => new Reward(words.Name<RewardType>("a reward"), (int)words.Number("its count")));
     }
 
-    /// <summary>A task shows a look of the group that it is about: the first that the player can choose, or its only one.</summary>
+    /// <summary>
+    /// A task shows a look of the group that it is about: the first that the player can choose, or its only one.
+    /// </summary>
     private string Icon(Words words) => _set.Group(words).Customizations.Take(2).Last().Icon;
 
     private string TaskId(Words words) => TaskId((int)words.Number("a task's number"));
@@ -78,7 +82,8 @@ internal sealed class DayScript
 
     private string TaskId(int task) => $"d{_number}_t{task}";
 
-    private GreetingBehavior? Greeting(string taskId) => Greetings.Greetings.Find(each => each.TaskId == taskId && !each.IsInitial);
+    private GreetingBehavior? Greeting(string taskId) =>
+        Greetings.Greetings.Find(each => each.TaskId == taskId && !each.IsInitial);
 
     private List<CharacterId> Residents(int task) =>
         (Greeting(TaskId(task)) ?? Greeting(GreetingManager.DefaultTaskId))!.Participants;

@@ -8,7 +8,8 @@ namespace Kitchen.Content.Story;
 /// Turns a run of spoken lines into a dialogue. Portraits face those whom they answer, come in when they speak and make room
 /// for others; on the location, everyone acts out their mood.
 /// </summary>
-internal sealed partial class DialogueWriter(Blocking blocking, Func<string, ScriptLine, string> addLine, Func<Words, string> taskId)
+internal sealed partial class DialogueWriter(
+    Blocking blocking, Func<string, ScriptLine, string> addLine, Func<Words, string> taskId)
 {
     private const int ShownPerSide = 2;
     private const string PlayerName = "{0}";
@@ -70,7 +71,9 @@ internal sealed partial class DialogueWriter(Blocking blocking, Func<string, Scr
         SpeakerState State(CharacterId id) => new() { Speaker = id, Emotion = moods[id] };
     }
 
-    /// <summary>The split that sends the most replies across the screen, and that otherwise follows where the speakers stand.</summary>
+    /// <summary>
+    /// The split that sends the most replies across the screen, and that otherwise follows where the speakers stand.
+    /// </summary>
     private List<CharacterId> LeftSide(List<CharacterId> speakers, List<CharacterId> turns)
     {
         const float leftWhenInTheMiddle = 0.01f;

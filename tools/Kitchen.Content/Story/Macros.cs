@@ -1,6 +1,8 @@
 namespace Kitchen.Content.Story;
 
-/// <summary>Named runs of steps. A line that starts with a macro's name stands for its lines, with the arguments put in.</summary>
+/// <summary>
+/// Named runs of steps. A line that starts with a macro's name stands for its lines, with the arguments put in.
+/// </summary>
 internal sealed class Macros
 {
     private readonly Dictionary<string, (List<string> Parameters, List<ScriptLine> Body)> _macros = [];

@@ -11,7 +11,9 @@ internal sealed record ScriptLine(string Text, string File, int Number, List<Scr
     /// <summary>The words after the first.</summary>
     public Words Arguments => new(Text[Verb.Length..], this);
 
-    /// <summary>The unindented lines of a script, without blank lines and comments. A backslash joins a line to the next.</summary>
+    /// <summary>
+    /// The unindented lines of a script, without blank lines and comments. A backslash joins a line to the next.
+    /// </summary>
     public static List<ScriptLine> Parse(SourceFile source)
     {
         var root = new ScriptLine("", source.Path, 0, []);
@@ -46,7 +48,9 @@ internal sealed record ScriptLine(string Text, string File, int Number, List<Scr
     public void AllowOnly(params string[] verbs)
     {
         if (Children.Find(child => !verbs.Contains(child.Verb)) is { } stray)
-            throw stray.Error(verbs.Length > 0 ? $"expected one of: {string.Join(", ", verbs)}" : "this line must not be indented");
+            throw stray.Error(verbs.Length > 0
+                ? $"expected one of: {string.Join(", ", verbs)}"
+                : "this line must not be indented");
     }
 
     public List<ScriptLine> All(string verb) => Children.FindAll(child => child.Verb == verb);

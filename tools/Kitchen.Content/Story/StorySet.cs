@@ -31,7 +31,8 @@ internal sealed class StorySet(CompiledLocation location)
             throw line.Error($"there is already a spot '{name}'");
         words.End();
 
-        float Coordinate() => Words.IsNumber(words.Next("a coordinate"), out var value) ? value : throw line.Error("a spot is x and z");
+        float Coordinate() =>
+            Words.IsNumber(words.Next("a coordinate"), out var value) ? value : throw line.Error("a spot is x and z");
     }
 
     /// <summary>The group whose id is the next word, or ends in it after an underscore.</summary>
@@ -58,7 +59,9 @@ internal sealed class StorySet(CompiledLocation location)
 
     public Vector3 Place(Words words) => Place(words.Next("the place"), words.Line);
 
-    /// <summary>A spot or the middle of a group, with an optional offset in paces: <c>truck:2,-1</c> is two right and one back.</summary>
+    /// <summary>
+    /// A spot or the middle of a group, with an optional offset in paces: <c>truck:2,-1</c> is two right and one back.
+    /// </summary>
     public Vector3 Place(string word, ScriptLine line)
     {
         var parts = word.Split(':', ',');

@@ -5,7 +5,9 @@ using Kitchen.World;
 
 namespace Kitchen.Content.Story;
 
-/// <summary>Compiles the scripts under <c>story/</c> into each location's day, greeting and behaviour files, and checks them.</summary>
+/// <summary>
+/// Compiles the scripts under <c>story/</c> into each location's day, greeting and behaviour files, and checks them.
+/// </summary>
 public sealed class StoryStep : IContentStep
 {
     private static readonly StoryRule[] Rules =

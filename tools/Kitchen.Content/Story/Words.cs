@@ -64,10 +64,14 @@ internal sealed partial class Words
 
     public T Name<T>(string role)
         where T : struct, Enum =>
-        IsName<T>(Next(role), out var value) ? value : throw Line.Error($"{role} is one of {string.Join(", ", Enum.GetNames<T>())}");
+        IsName<T>(Next(role), out var value)
+            ? value
+            : throw Line.Error($"{role} is one of {string.Join(", ", Enum.GetNames<T>())}");
 
     public string Quoted(string role) =>
-        Next(role) is ['"', .. var text, '"'] && text.Length > 0 ? text : throw Line.Error($"{role} must be a text in double quotes");
+        Next(role) is ['"', .. var text, '"'] && text.Length > 0
+            ? text
+            : throw Line.Error($"{role} must be a text in double quotes");
 
     /// <summary>Reads one thing or more, up to the end or to a word that begins something else.</summary>
     public List<T> Several<T>(Func<T> read, string until = "")

@@ -5,7 +5,9 @@ using static Kitchen.Playtest.StoryProgress;
 
 namespace Kitchen.Playtest;
 
-/// <summary>The restaurant at the start and as each day's last cutscene leaves it, and a line from each day's big scene.</summary>
+/// <summary>
+/// The restaurant at the start and as each day's last cutscene leaves it, and a line from each day's big scene.
+/// </summary>
 internal sealed class StoryShots : IShotList
 {
     private static readonly (float X, float Z, float Zoom)[] Views =

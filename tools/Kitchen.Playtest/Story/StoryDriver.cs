@@ -28,7 +28,8 @@ public static class StoryDriver
     /// <summary>The tasks that can be bought now.</summary>
     public static List<Task> OpenTasks => [.. TaskManager.CurrentTasks.Where(task => !TaskManager.IsTaskCompleted(task.Id))];
 
-    private static bool IsQuiet => InputManager.Instance.IsInputEnabled && BaseMessageBox.IsQueueEmpty && !CutsceneController.IsPlaying;
+    private static bool IsQuiet =>
+        InputManager.Instance.IsInputEnabled && BaseMessageBox.IsQueueEmpty && !CutsceneController.IsPlaying;
 
     /// <summary>Buys a task's next stage and sees its cutscene out, and with it the start of a new day.</summary>
     public static void PlayStage(Task task, Audience audience)
@@ -37,7 +38,9 @@ public static class StoryDriver
         Watch(audience);
     }
 
-    /// <summary>Opens the laptop, takes any gift that is due, and buys a task's next stage; ends as its cutscene starts.</summary>
+    /// <summary>
+    /// Opens the laptop, takes any gift that is due, and buys a task's next stage; ends as its cutscene starts.
+    /// </summary>
     public static void BuyStage(Task task)
     {
         while (!BasePopup.IsOpen<LaptopPopup>())

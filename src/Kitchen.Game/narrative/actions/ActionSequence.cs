@@ -70,8 +70,8 @@ public sealed class ActionSequence : List<ActionBase>
             action.Do(OnActionCompleted);
     }
 
-    private List<ActionBase> GetNextActions() =>
-        FindAll(action => action.IsWaiting && !_runningNowActions.Contains(action) && action.CheckRequirements(_completedActions));
+    private List<ActionBase> GetNextActions() => FindAll(action =>
+        action.IsWaiting && !_runningNowActions.Contains(action) && action.CheckRequirements(_completedActions));
 
     private void OnActionCompleted(ActionBase action)
     {

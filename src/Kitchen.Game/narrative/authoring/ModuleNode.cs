@@ -53,7 +53,8 @@ public class ModuleNode : NumberedNode
         _data.ObjectAnimationModule?.ObjectId = id;
     }
 
-    public void SetInheritObjectId(string inheritedObjectId) => _data.AddObjectWithInheritModule?.InheritedObject = inheritedObjectId;
+    public void SetInheritObjectId(string inheritedObjectId) =>
+        _data.AddObjectWithInheritModule?.InheritedObject = inheritedObjectId;
 
     public override Connection GetValue(Port port) => base.GetValue(Modules);
 

@@ -15,7 +15,9 @@ public static partial class NodeHelper
     public static List<CharacterId> CollectParticipants(List<Module> modules) =>
         [.. modules.SelectMany(CollectParticipants).Distinct()];
 
-    /// <summary>The participants, and also those who only speak or follow a path: all whose idle life would disturb the scene.</summary>
+    /// <summary>
+    /// The participants, and also those who only speak or follow a path: all whose idle life would disturb the scene.
+    /// </summary>
     public static List<CharacterId> CollectActors(List<Module> modules) => FindActors(modules.SelectMany(SubmodulesOf));
 
     /// <inheritdoc cref="CollectActors"/>

@@ -1,6 +1,8 @@
 namespace Kitchen.Narrative;
 
-/// <summary>One submodule in a graph, of the type of its payload. The submodules on its output start when it has completed.</summary>
+/// <summary>
+/// One submodule in a graph, of the type of its payload. The submodules on its output start when it has completed.
+/// </summary>
 public sealed class SubmoduleNode : NumberedNode
 {
     private readonly Submodule _data;
@@ -17,8 +19,10 @@ public sealed class SubmoduleNode : NumberedNode
                 new() { SubmoduleType = SubmoduleType.CharacterMovement, CharacterMovementSubmodule = data },
             CharacterAnimationSubmodule data =>
                 new() { SubmoduleType = SubmoduleType.CharacterAnimation, CharacterAnimationSubmodule = data },
-            CameraPositionSubmodule data => new() { SubmoduleType = SubmoduleType.CameraPosition, CameraPositionSubmodule = data },
-            CameraMovementSubmodule data => new() { SubmoduleType = SubmoduleType.CameraMovement, CameraMovementSubmodule = data },
+            CameraPositionSubmodule data =>
+                new() { SubmoduleType = SubmoduleType.CameraPosition, CameraPositionSubmodule = data },
+            CameraMovementSubmodule data =>
+                new() { SubmoduleType = SubmoduleType.CameraMovement, CameraMovementSubmodule = data },
             DelaySubmodule data => new() { SubmoduleType = SubmoduleType.Delay, DelaySubmodule = data },
             CharacterSpeakSubmodule data => new() { SubmoduleType = SubmoduleType.Speech, CharacterSpeakSubmodule = data },
             MoveToObjectSubmodule data => new() { SubmoduleType = SubmoduleType.MoveToObject, MoveToObjectSubmodule = data },

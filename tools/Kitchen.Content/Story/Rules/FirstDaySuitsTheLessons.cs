@@ -3,7 +3,9 @@ using Kitchen.World;
 
 namespace Kitchen.Content.Story;
 
-/// <summary>The first day does what the lessons wait for; they take all other input away, so a slip here locks the game.</summary>
+/// <summary>
+/// The first day does what the lessons wait for; they take all other input away, so a slip here locks the game.
+/// </summary>
 internal sealed class FirstDaySuitsTheLessons : StoryRule
 {
     private const string BenchTask = "d1_t7";
@@ -19,7 +21,8 @@ internal sealed class FirstDaySuitsTheLessons : StoryRule
             || introduction.Speeches.Exists(speech => speech.SpeechParams.Count > 0)
             || rest.Exists(module => module.PopupModule is not null))
         {
-            yield return (script.Script.One("opening"), "the first opening is one dialogue without the player's name, then ask-name");
+            yield return (script.Script.One("opening"),
+                "the first opening is one dialogue without the player's name, then ask-name");
         }
 
         if (first is not { Requirements: [], Stages: [{ Cost: 1 } stage] }
@@ -33,17 +36,18 @@ internal sealed class FirstDaySuitsTheLessons : StoryRule
         if (bench is not { Stages: [var benchStage] } || bench == tasks[^1] || !LeavesTheBench(story, script, bench, benchStage))
         {
             yield return (script.Script,
-                $"{BenchTask} is one stage, after some picker and before the last task, that leaves '{BenchGroup}' and the camera ready");
+                $"{BenchTask} is one stage, after a picker and not last, that leaves '{BenchGroup}' and the camera ready");
         }
 
         // The lesson marks the first card, and cannot run during the welcome or under the day's gift.
-        if (story.Days.SelectMany(day => day.Day.Tasks.Select(task => (day, task))).FirstOrDefault(each => each.task.IsMultipleStage)
-            is ({ } owner, { } multiple))
+        var everyTask = story.Days.SelectMany(day => day.Day.Tasks.Select(task => (day, task)));
+        if (everyTask.FirstOrDefault(each => each.task.IsMultipleStage) is ({ } owner, { } multiple))
         {
             var earlier = owner.TasksBefore(multiple);
             var isAlone = owner.TasksBeside(multiple) is [];
             if (!isAlone || earlier is [] || earlier.SequenceEqual([first]) || multiple == owner.Day.Tasks[^1])
-                yield return (owner.LineOf(multiple), "the first task of several stages must appear alone, in the middle of a day");
+                yield return (owner.LineOf(multiple),
+                    "the first task of several stages must appear alone, in the middle of a day");
         }
     }
 
@@ -55,6 +59,7 @@ internal sealed class FirstDaySuitsTheLessons : StoryRule
             && !restaurant.Broken.Contains(BenchGroup)
             && story.Set.Location.Group(BenchGroup)!.IsCustomizable
             && script.TasksBefore(task).SelectMany(earlier => earlier.Stages).Any(earlier => earlier.Modules.Exists(IsPicker))
-            && !stage.Submodules.Exists(step => step.SubmoduleType is SubmoduleType.CameraMovement or SubmoduleType.CameraPosition);
+            && !stage.Submodules.Exists(step =>
+                step.SubmoduleType is SubmoduleType.CameraMovement or SubmoduleType.CameraPosition);
     }
 }

@@ -3,7 +3,10 @@ using Kitchen.World;
 
 namespace Kitchen.Content.Story;
 
-/// <summary>In whatever order the player takes the tasks, each step finds its group in an open zone and in the state that it needs.</summary>
+/// <summary>
+/// In whatever order the player takes the tasks, each step finds its group in an open zone and in the state that it
+/// needs.
+/// </summary>
 internal sealed class GroupsAreThere : StoryRule
 {
     protected override IEnumerable<(ScriptLine, string)> Faults(LocationStory story, ContentBuild build)

@@ -14,7 +14,9 @@ internal sealed class IdlersKeepOutOfTheFog : StoryRule
             var restaurant = Restaurant.Before(story, first, null, first.Day.BeginDayModules);
             first.Day.BeginDayModules.ForEach(restaurant.Apply);
             var stops = life.Behaviors.SelectMany(behavior => behavior.Submodules)
-                .SelectMany(step => step.CharacterMovementSubmodule is { } walk ? [walk.Position] : step.CharacterPathSubmodule?.Path ?? []);
+                .SelectMany(step => step.CharacterMovementSubmodule is { } walk
+                    ? [walk.Position]
+                    : step.CharacterPathSubmodule?.Path ?? []);
 
             // A zone has no outline; it reaches as far as what stands in it from the start.
             var closed = database.GroupsData.Where(group => group.LoadInStart && !restaurant.OpenZones.Contains(group.ZoneId));
@@ -23,7 +25,8 @@ internal sealed class IdlersKeepOutOfTheFog : StoryRule
                 var objects = zone.SelectMany(StorySet.Positions).ToList();
                 var (least, most) = (objects.Aggregate(Vector3.Min), objects.Aggregate(Vector3.Max));
                 if (stops.Any(stop => Vector3.Clamp(stop, least, most) == stop))
-                    yield return (line, $"{id} walks into {database.Zones[zone.Key].Name}, which is closed on day {first.Day.Number}");
+                    yield return (line,
+                        $"{id} walks into {database.Zones[zone.Key].Name}, which is closed on day {first.Day.Number}");
             }
         }
     }

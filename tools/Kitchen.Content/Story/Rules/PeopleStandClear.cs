@@ -28,7 +28,8 @@ internal sealed class PeopleStandClear : StoryRule
         var footprints = location.Database.GroupsData
             .SelectMany(group => group.Customizations.Concat(group.PremiumCustomizations).SelectMany(look => look.Objects)
                 .Select(each => new Footprint(group.Id, each, kinds[each.DataId])))
-            .Concat(location.Layout.Scenery.Where(each => each.IsObject).Select(each => new Footprint(null, each, kinds[each.DataId])))
+            .Concat(location.Layout.Scenery.Where(each => each.IsObject)
+                .Select(each => new Footprint(null, each, kinds[each.DataId])))
             .ToList();
 
         foreach (var (steps, shown, line) in Scenes(story))
@@ -108,7 +109,8 @@ internal sealed class PeopleStandClear : StoryRule
         {
             var corners = Kind.ObstaclePoints;
             var local = point - Object.Position;
-            var sides = corners.Select((corner, i) => Vector3.Cross(corners[(i + 1) % corners.Count] - corner, local - corner).Y > 0);
+            var sides = corners.Select((corner, i) =>
+                Vector3.Cross(corners[(i + 1) % corners.Count] - corner, local - corner).Y > 0);
             return corners.Count > 2 && sides.Distinct().Count() == 1;
         }
     }

@@ -23,7 +23,8 @@ internal sealed class Restaurant
     public static Restaurant Before(LocationStory story, DayScript script, Task? task, List<Module> cutscene)
     {
         var restaurant = new Restaurant(story.Set.Location.Database);
-        var earlierDays = story.Days.TakeWhile(earlier => earlier != script).SelectMany(earlier => Cutscenes(earlier.Day, earlier.Day.Tasks));
+        var earlierDays = story.Days.TakeWhile(earlier => earlier != script)
+            .SelectMany(earlier => Cutscenes(earlier.Day, earlier.Day.Tasks));
         var today = Cutscenes(script.Day, task is null ? [] : [.. script.TasksBefore(task), task]);
         foreach (var module in earlierDays.Concat(today).TakeWhile(modules => modules != cutscene).SelectMany(modules => modules))
             restaurant.Apply(module);

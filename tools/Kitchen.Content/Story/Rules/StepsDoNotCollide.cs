@@ -3,8 +3,8 @@ using Kitchen.Narrative;
 namespace Kitchen.Content.Story;
 
 /// <summary>
-/// A character has one walk, one speech and one animation at a time, and the camera one glide: a second would take the first one's
-/// callback, and its scene would never end. Nothing runs beside a picker, and every loop is stopped.
+/// A character has one walk, one speech and one animation at a time, and the camera one glide: a second would take the
+/// first one's callback, and its scene would never end. Nothing runs beside a picker, and every loop is stopped.
 /// </summary>
 internal sealed class StepsDoNotCollide : StoryRule
 {
@@ -61,7 +61,8 @@ internal sealed class StepsDoNotCollide : StoryRule
          from second in steps.Skip(first.Index + 1)
          let shared = first.Item.Needs.Intersect(second.Needs).FirstOrDefault()
              ?? first.Item.Needs.Concat(second.Needs).FirstOrDefault(need => need == Everything)
-         where shared is not null && first.Item.Needs.Count * second.Needs.Count > 0 && AreConcurrent(steps, first.Item.Id, second.Id)
+         where shared is not null && first.Item.Needs.Count * second.Needs.Count > 0
+         where AreConcurrent(steps, first.Item.Id, second.Id)
          select $"two steps need {shared} at the same time").FirstOrDefault();
 
     private static bool AreConcurrent(List<Step> steps, string first, string second) =>

@@ -2,7 +2,9 @@ using Kitchen.World;
 
 namespace Kitchen.Narrative;
 
-/// <summary>Walks a character to a point in an object's own space. Without the object there is nowhere to go, and it completes.</summary>
+/// <summary>
+/// Walks a character to a point in an object's own space. Without the object there is nowhere to go, and it completes.
+/// </summary>
 public sealed class MoveToObjectAction(
     string id,
     LocationObject? locationObject,

@@ -3,7 +3,9 @@ using Kitchen.World;
 
 namespace Kitchen.Narrative;
 
-/// <summary>A step that shows a text in a character's bubble. An empty key shows the dialogue marker until it is cancelled.</summary>
+/// <summary>
+/// A step that shows a text in a character's bubble. An empty key shows the dialogue marker until it is cancelled.
+/// </summary>
 public abstract class SpeakAction(string id, CharacterFacade character) : ActionBase(id)
 {
     private string? _message;

@@ -3,7 +3,9 @@ using Kitchen.World;
 
 namespace Kitchen.Narrative;
 
-/// <summary>A step in which the player may choose a group's look. Backing out of the picker calls <paramref name="cancel"/>.</summary>
+/// <summary>
+/// A step in which the player may choose a group's look. Backing out of the picker calls <paramref name="cancel"/>.
+/// </summary>
 public abstract class LookPickingAction(string id, string groupId, Action cancel) : GroupAction(id, groupId)
 {
     private bool _isPicking;

@@ -2,7 +2,9 @@ using Kitchen.Foundation;
 
 namespace Kitchen.Narrative;
 
-/// <summary>Starts effects one after another and completes when all have stopped. A cancelled step still plays them out.</summary>
+/// <summary>
+/// Starts effects one after another and completes when all have stopped. A cancelled step still plays them out.
+/// </summary>
 public sealed class SpawnFxAction(string id, List<FxData> fxList) : ActionBase(id)
 {
     private int _fxCount;
