@@ -11,8 +11,8 @@ public sealed class TextsTests : EngineTest
     [Fact]
     public void EveryAccessorSitsWhereItsKeySaysAndReadsThatKeysText()
     {
-        var keys = typeof(Keys).GetFields().Select(field => field.Name).Where(LocalizedTexts.Document.ContainsKey).ToList();
-        Assert.Equal(LocalizedTexts.Document.Rows.Count - 1, keys.Count);
+        var keys = typeof(Keys).GetFields().Select(field => field.Name).ToList();
+        Assert.All(keys, key => Assert.True(LocalizedTexts.Document.ContainsKey(key), key));
 
         foreach (var key in keys)
         {
