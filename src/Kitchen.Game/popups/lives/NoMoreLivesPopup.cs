@@ -76,16 +76,16 @@ public sealed class NoMoreLivesPopup : AnimatedPopup
     private void OnRefillButtonClicked()
     {
         var cost = Lives.RefillCost;
-        if (PlayerData.Coins.Count < cost)
-        {
-            PopupManager.Open<BankPopup>();
+        if (!LevelFlow.CanPay(cost))
             return;
-        }
 
         // The popup leaves as it is, without turning into its view of full lives on the way.
         Lives.CountChanged -= ShowLives;
-        PlayerData.Coins.Spend(cost);
-        Lives.Refill();
+        PlayerData.Instance.SaveTogether(() =>
+        {
+            PlayerData.Coins.Spend(cost);
+            Lives.Refill();
+        });
         CloseLast();
         LevelFlow.ShowRestaurantHud();
         LivesBought?.Invoke(Lives.MaxCount, cost);

@@ -38,9 +38,8 @@ public sealed class GetGiftPopup : Popup
         _messageText.Value = _gift.Reason ?? "";
         foreach (var reward in _gift.Rewards)
         {
-            var view = Recycler.Get<RewardView>();
+            var view = Recycler.Get<RewardView>().Attach(_rewardsContainer);
             _rewardViews.Add(view);
-            view.Node.SetParent(_rewardsContainer, keepWorldPose: false);
             view.Init(reward.RewardType, reward.Count);
         }
 

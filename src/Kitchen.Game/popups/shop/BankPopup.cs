@@ -91,6 +91,10 @@ public sealed class BankPopup : Popup
 
     protected override void OnCloseComplete()
     {
+        // That popup has come back by now, and has taken the counter over to show what the player can pay.
+        if (Top is LevelFailedPopup)
+            return;
+
         if (IsOverRestaurant && IsStackEmpty)
         {
             LevelFlow.ShowRestaurantHud();

@@ -1,6 +1,7 @@
 using Kitchen.Bonuses;
 using Kitchen.Localization;
 using Kitchen.Player;
+using Kitchen.Screens;
 using Kitchen.UI;
 using Hint = Kitchen.Localization.Texts.Popup.BuyConsumable.Hint;
 
@@ -96,24 +97,23 @@ public sealed class BuyConsumablePopup : AnimatedPopup
     private void OnBuyButtonClicked()
     {
         (_isBonus ? BuyBonusButtonClicked : BuyBoosterButtonClicked)?.Invoke(_pack);
-        if (PlayerData.Coins.Count < _pack.Price)
-        {
-            PopupManager.Open<BankPopup>();
+        if (!LevelFlow.CanPay(_pack.Price))
             return;
-        }
 
+        PlayerData.Instance.SaveTogether(Exchange);
+        if (_isBonus)
+            BonusPurchaseSucceeded?.Invoke(_bonusType, _pack);
+        else
+            BoosterPurchaseSucceeded?.Invoke(_boosterType, _pack);
+        BackPressed();
+    }
+
+    private void Exchange()
+    {
         PlayerData.Coins.Spend(_pack.Price);
         if (_isBonus)
-        {
             PlayerData.Bonuses.Add(_bonusType, _pack.Count);
-            BonusPurchaseSucceeded?.Invoke(_bonusType, _pack);
-        }
         else
-        {
             PlayerData.Boosters.Add(_boosterType, _pack.Count);
-            BoosterPurchaseSucceeded?.Invoke(_boosterType, _pack);
-        }
-
-        BackPressed();
     }
 }

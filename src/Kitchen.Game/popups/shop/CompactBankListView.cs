@@ -31,11 +31,7 @@ public sealed class CompactBankListView : Element
     private void Fill(Node slots, Timing[] timings, IEnumerable<OfferView> offers)
     {
         foreach (var (index, view) in offers.Take(timings.Length).Index())
-        {
-            view.Node.SetParent(slots.Children[index], keepWorldPose: false);
-            view.LocalPosition = Vector3.Zero;
-            _tiles.Add((view, timings[index]));
-        }
+            _tiles.Add((view.Attach(slots.Children[index]), timings[index]));
     }
 
     private readonly record struct Timing(float ShowDelay, float HideDelay);

@@ -73,8 +73,7 @@ public abstract class BaseLifeRequestListElement : ListElement<List<UserLifeRequ
 
     private void AddPhoto(UserLifeRequest entry)
     {
-        var photo = Recycler.Get<UserPhotoView>();
-        photo.Node.SetParent(_photoContainer, keepWorldPose: false);
+        var photo = Recycler.Get<UserPhotoView>().Attach(_photoContainer);
         photo.SetPhoto(entry.UserId);
         _userPhotoViews.Add(photo);
     }
