@@ -42,6 +42,7 @@ public static class Steps
         new GoalsCanBeMet(),
         new MechanicsComeInOrder(),
         new LessonsHaveTheirBoards(),
+        new LevelsDiffer(),
 
         // Last, so that it covers every file.
         new ManifestStep(),
