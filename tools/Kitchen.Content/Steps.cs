@@ -16,6 +16,18 @@ public static class Steps
         new FigureStep(),
     ];
 
+    /// <summary>The levels and their checks, which need no other content.</summary>
+    public static IContentStep[] Levels =>
+    [
+        new LevelStep(),
+        new LevelsHaveTheirCustomers(),
+        new BoardsAreSound(),
+        new GoalsCanBeMet(),
+        new MechanicsComeInOrder(),
+        new LessonsHaveTheirBoards(),
+        new LevelsDiffer(),
+    ];
+
     public static IContentStep[] All =>
     [
         .. Sprites,
@@ -26,7 +38,7 @@ public static class Steps
         new ConfigStep(),
         new DataStep<RigData>("rigs", RigData.Folder),
         new TemplateStep(),
-        new LevelStep(),
+        .. Levels,
 
         // From here on, steps can load what was compiled above just as the game does.
         new MountStep(),
@@ -37,12 +49,6 @@ public static class Steps
         new CastIsComplete(),
         new LocationsHaveTheirNames(),
         new LabelsHaveTheirTexts(),
-        new LevelsHaveTheirCustomers(),
-        new BoardsAreSound(),
-        new GoalsCanBeMet(),
-        new MechanicsComeInOrder(),
-        new LessonsHaveTheirBoards(),
-        new LevelsDiffer(),
 
         // Last, so that it covers every file.
         new ManifestStep(),

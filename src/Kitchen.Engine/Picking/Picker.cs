@@ -1,6 +1,8 @@
 namespace Kitchen.Engine;
 
-/// <summary>Finds the nearest enabled collider on some layers. Of two equally near, the later in the tree wins, as in drawing.</summary>
+/// <summary>
+/// Finds the nearest enabled collider on some layers. Of two equally near, the later in the tree wins, as in drawing.
+/// </summary>
 public static class Picker
 {
     /// <summary>The flat collider with the smallest z under a world point.</summary>

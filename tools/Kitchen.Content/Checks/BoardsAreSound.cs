@@ -12,19 +12,21 @@ public sealed class BoardsAreSound : LevelCheck
     {
         var level = layout.Level;
         var generators = level.Generators.Select(generator => generator.Index).ToList();
-        var walls = layout.BreakableWalls.Concat(layout.SolidWalls);
+        var strayWalls = layout.BreakableWalls.Concat(layout.SolidWalls)
+            .Where(wall => !layout.Has(wall.First) || !layout.Has(wall.Second));
+        var boxes = level.FoodBoxes.Select(box => box.Index);
         var tapeEnds = level.PlatesAndDishesConnectors.SelectMany(tape => new[] { tape.From, tape.To });
-        List<byte>[] marks = [[.. layout.Covers], [.. level.FoodBoxes.Select(box => box.Index)], level.Tablecloth, level.SaltShakerOuts];
+        List<byte>[] marks = [[.. layout.Covers], [.. boxes], level.Tablecloth, level.SaltShakerOuts];
         return
         [
-            .. At(walls.Where(wall => !layout.Has(wall.First) || !layout.Has(wall.Second)).Select(wall => wall.First), "a wall stands between two cells"),
+            .. At(strayWalls.Select(wall => wall.First), "a wall needs a cell on each side"),
             .. At(layout.Covers.Except(layout.Food), "ice and plates cover only food"),
             .. At(tapeEnds.Except(level.PlatesAndDishes), "tape joins only plates"),
             .. At(marks.SelectMany(Repeated), "a cell has one mark of a kind, and not both ice and a plate"),
             .. At(generators.Where(layout.HasBag), "a bag stands on a generator"),
             .. At(level.EnabledSlots.Except(Spread(generators, layout.GetCellsBelow)), "no generator refills a cell"),
-            .. Unless(layout.Food.Count(layout.HasFreeFood) >= FewestFreeChips, $"it needs {FewestFreeChips} uncovered chips of food"),
-            .. Unless(HasRoomForChain(layout), "it needs three cells in a line that are free and always refilled"),
+            .. Unless(layout.Food.Count(layout.HasFreeFood) >= FewestFreeChips, $"it needs {FewestFreeChips} uncovered chips"),
+            .. Unless(HasRoomForChain(layout), "it needs three connected cells that are free and always refilled"),
         ];
     }
 

@@ -1,4 +1,5 @@
 using Kitchen.Player;
+using static Kitchen.Player.CoreLevelsData;
 
 namespace Kitchen.Content;
 
@@ -14,7 +15,7 @@ public sealed class LevelsDiffer : IContentStep
         }
     }
 
-    private static string GetLayoutKey(CoreLevelsData.LevelData level) => Convert.ToHexString(Protobuf.Encode(new CoreLevelsData.LevelData
+    private static string GetLayoutKey(LevelData level) => Convert.ToHexString(Protobuf.Encode(new LevelData
     {
         EnabledSlots = level.EnabledSlots,
         ToGoBags = level.ToGoBags,

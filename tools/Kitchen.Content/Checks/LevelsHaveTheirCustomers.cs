@@ -24,13 +24,13 @@ public sealed class LevelsHaveTheirCustomers : LevelCheck
         return
         [
             .. Unless(level.EnabledColors.Count >= FewestColors, $"it needs at least {FewestColors} colours"),
-            .. used.Distinct().Where(color => !level.EnabledColors.Contains((byte)color)).Select(color => $"{color} is not among its colours"),
+            .. used.Except(level.EnabledColors.Select(color => (ChipColor)color)).Select(color => $"{color} is not enabled"),
             .. Unless(customers.Count is > 0 and <= byte.MaxValue, $"it needs 1 to {byte.MaxValue} customers"),
-            .. Unless(customers.TrueForAll(each => each.CustomerType <= CustomerType.OldmanGardener), "a customer's look has no figure"),
+            .. Unless(customers.TrueForAll(each => each.CustomerType <= CustomerType.OldmanGardener), "a look has no figure"),
             .. Unless(customers.TrueForAll(FitsBubble), $"a customer has up to {MostOrders} orders, each of another colour"),
             .. Unless(orders.TrueForAll(order => order.Count > 0), "an order is for one chip or more"),
-            .. Unless(tuning is { HelpStreakValue: < 0, HelpAddedPoints: > 0 }, "its tuning must help on a losing streak"),
-            .. Unless(tuning is { HinderStreakValue: > 0, HinderDeprivePoints: > 0 }, "its tuning must hinder on a winning streak"),
+            .. Unless(tuning is { HelpStreakValue: < 0, HelpAddedPoints: > 0 }, "its tuning must help after losses"),
+            .. Unless(tuning is { HinderStreakValue: > 0, HinderDeprivePoints: > 0 }, "its tuning must hinder after wins"),
             .. Unless(tuning.DefaultPoints > mostDeprived, "its tuning can stop a wanted colour from falling"),
         ];
     }

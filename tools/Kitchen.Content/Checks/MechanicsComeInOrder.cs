@@ -1,5 +1,3 @@
-using Kitchen.Player;
-
 namespace Kitchen.Content;
 
 /// <summary>No level has a blocker before the lesson that explains it, and no lesson is on a hard level.</summary>
@@ -20,9 +18,10 @@ public sealed class MechanicsComeInOrder : LevelCheck
         ];
         return
         [
-            .. from each in mechanics where each.Count > 0 && number < each.First select $"{each.Name} come from level {each.First} on",
+            .. from each in mechanics
+               where each.Count > 0 && number < each.First
+               select $"{each.Name} come from level {each.First} on",
             .. Unless(!level.IsHard || !LessonBoards.HasLesson(number ?? -1), "a level with a lesson is not hard"),
-            .. Unless(!(number >= CoreLevelsData.MaxLevelsCount), $"the game plays only {CoreLevelsData.MaxLevelsCount} levels"),
         ];
     }
 }

@@ -181,8 +181,8 @@ public sealed class LessonBoards
     private void NeedSomeChain() =>
         Need(_layout.Food.Any(cell => _layout.Food.Count(other => IsLink(cell, other)) >= 2), "a chain of fixed colours");
 
-    private void NeedTimeFor(int moves, int chips) =>
-        Need(_level.MovesCount > moves && OrderedChips > chips, $"more than {moves} moves, and orders for more than {chips} chips");
+    private void NeedTimeFor(int moves, int chips) => Need(
+        _level.MovesCount > moves && OrderedChips > chips, $"more than {moves} moves, and orders for more than {chips} chips");
 
     private bool IsLink(byte from, byte to) =>
         _layout.ColorAt(from) is { } color && color == _layout.ColorAt(to) && _layout.CanChain(from, to);

@@ -6,6 +6,8 @@ namespace Kitchen.Content;
 /// <summary>Answers questions about a level's record that the board only answers once it is built.</summary>
 public sealed class LevelLayout(LevelData level)
 {
+    private const byte FlippedBox = 2;
+
     public LevelData Level => level;
 
     public IEnumerable<byte> Food => level.SlotsWithRandomColors.Concat(level.ConcreteColors.Select(chip => chip.Index));
@@ -29,7 +31,8 @@ public sealed class LevelLayout(LevelData level)
     public bool HasFreeFood(byte cell) => Food.Contains(cell) && !level.HasLayeredChipModifier(cell);
 
     /// <summary>The colour of an uncovered chip whose colour the level fixes.</summary>
-    public ChipColor? ColorAt(byte cell) => HasFreeFood(cell) ? level.ConcreteColors.Find(chip => chip.Index == cell)?.Color : null;
+    public ChipColor? ColorAt(byte cell) =>
+        HasFreeFood(cell) ? level.ConcreteColors.Find(chip => chip.Index == cell)?.Color : null;
 
     /// <summary>Whether a chain can make this step at the start. Every connector counts as closing its corner.</summary>
     public bool CanChain(byte from, byte to) =>
@@ -39,7 +42,8 @@ public sealed class LevelLayout(LevelData level)
 
     /// <summary>The cells that a chip can fall to in one step, once all that breaks is broken.</summary>
     public IEnumerable<byte> GetCellsBelow(byte cell) =>
-        new[] { cell.Down(), cell.Down().Left(), cell.Down().Right() }.Where(to => Has(to) && !IsGenerator(to) && CanFall(cell, to));
+        new[] { cell.Down(), cell.Down().Left(), cell.Down().Right() }
+            .Where(to => Has(to) && !IsGenerator(to) && CanFall(cell, to));
 
     /// <summary>Whether nothing ever keeps chips from falling straight from a generator to the cell.</summary>
     public bool IsAlwaysFedFromAbove(byte cell)
@@ -77,5 +81,6 @@ public sealed class LevelLayout(LevelData level)
 
     private bool IsClosedTowards(byte cell, byte other) =>
         level.FoodBoxes.Find(box => box.Index == cell) is { } box
-        && (other.RowNumber() > cell.RowNumber() || other.ColumnNumber() - cell.ColumnNumber() == (box.LayersCount == 2 ? 1 : -1));
+        && cell.GetDirection(other).AsStep() is var step
+        && (step.Rows > 0 || step.Columns == (box.LayersCount == FlippedBox ? 1 : -1));
 }

@@ -26,6 +26,8 @@ public sealed class LevelStep : IContentStep
         numbered.Sort((first, second) => string.CompareOrdinal(first.Name, second.Name));
         if (numbered.Index().FirstOrDefault(each => each.Item.Name != $"{each.Index:000}") is (var expected, { } stray))
             build.Error(stray.Path, 1, $"levels are numbered from 000 without gaps, so the next is {expected:000}.yaml");
+        if (numbered.ElementAtOrDefault(MaxLevelsCount) is { } extra)
+            build.Error(extra.Path, 1, $"the game plays only {MaxLevelsCount} levels");
 
         var levels = build.Shared<List<CompiledLevel>>();
         levels.AddRange(build.Convert(sources, source =>

@@ -4,11 +4,16 @@ using Kitchen.Mechanics;
 namespace Kitchen.Playtest;
 
 /// <summary>Plays the level on the screen with the pointer. It uses no booster, swipes no queue and buys no moves.</summary>
-/// <param name="chance">Makes the bot careless: it then takes any move that it finds, instead of the best.</param>
-public sealed class Bot(Random? chance = null)
+/// <param name="seed">Where its slips come from; it draws nothing from the game's own chance.</param>
+/// <param name="isCareless">Makes it take any move that it finds, instead of the one that looks best.</param>
+public sealed class Bot(int seed = 0, bool isCareless = false)
 {
     private const float Patience = 30;
 
+    // Players judge by eye, and levels tuned to a bot that counts every chip would be too tight for them.
+    private const float Misjudgement = 0.45f;
+
+    private readonly Random _chance = new(seed);
     private bool _isOutOfMoves;
 
     /// <summary>The moves made since the bot was made.</summary>
@@ -66,11 +71,17 @@ public sealed class Bot(Random? chance = null)
         if (moves.Count == 0)
             throw new ScenarioException("The board has no move and is not reshuffled.");
 
-        var move = chance is null ? moves.MaxBy(new MoveJudge().Rate)! : moves[chance.Next(moves.Count)];
+        var move = isCareless ? moves[_chance.Next(moves.Count)] : ChooseByEye(moves);
         Draw(move);
         if (Board.IsInputEnabled)
             throw new ScenarioException($"The board refused the move {string.Join(' ', move)}.");
 
         Moves++;
+    }
+
+    private byte[] ChooseByEye(IReadOnlyList<byte[]> moves)
+    {
+        var judge = new MoveJudge();
+        return moves.MaxBy(move => judge.Rate(move) * float.Lerp(1 - Misjudgement, 1 + Misjudgement, _chance.NextSingle()))!;
     }
 }

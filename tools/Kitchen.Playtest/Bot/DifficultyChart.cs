@@ -25,7 +25,7 @@ internal static class DifficultyChart
     public static void Save(FileInfo file, IReadOnlyList<LevelResult> levels)
     {
         var (width, height) = (Left + PlotWidth + Margin / 2, Top + PlotHeight + Margin);
-        var chart = Shape("svg", ("viewBox", $"0 0 {width} {height}"), ("font-family", "sans-serif"), ("font-size", 13), ("fill", Ink));
+        var chart = Shape("svg", ("viewBox", $"0 0 {width} {height}"), ("font-family", "sans-serif"), ("fill", Ink));
         chart.Add(Box(0, 0, width, height, "#fffaf0"), Grid(), Bars(levels), Legend(levels));
         file.Directory!.Create();
         File.WriteAllText(file.FullName, $"{chart}\n");
@@ -80,7 +80,7 @@ internal static class DifficultyChart
 
     private static XElement Label(string text, double x, double y, string anchor)
     {
-        var label = Shape("text", ("x", x), ("y", y), ("text-anchor", anchor));
+        var label = Shape("text", ("x", x), ("y", y), ("font-size", 13), ("text-anchor", anchor));
         label.Value = text;
         return label;
     }

@@ -15,12 +15,14 @@ internal static class LevelsVerb
 
     private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(30);
 
-    private static readonly Option<int> From = Number("--from", "The first level, counted from 0.", 0, 0, LastLevel);
-    private static readonly Option<int> To = Number("--to", "The last level.", LastLevel, 0, LastLevel);
-    private static readonly Option<int> Runs = Number("--runs", "Attempts at each level, with one seed after another.", 20, 1, 1000);
+    private static readonly Option<int> Runs = Number("--runs", "Attempts at each level, one seed after another.", 20, 1, 1000);
     private static readonly Option<bool> Once = new("--once") { Description = "Leaves each level at its first win." };
-    private static readonly Option<bool> Careless = new("--careless") { Description = "Also plays with a bot that takes any chain." };
+    private static readonly Option<bool> Careless = new("--careless") { Description = "Adds a bot that takes any chain." };
     private static readonly Option<FileInfo> Chart = new("--chart") { Description = "An SVG file for a chart of the win rates." };
+
+    public static Option<int> From { get; } = Number("--from", "The first level, counted from 0.", 0, 0, LastLevel);
+
+    public static Option<int> To { get; } = Number("--to", "The last level.", LastLevel, 0, LastLevel);
 
     public static Command Create()
     {
@@ -43,7 +45,8 @@ internal static class LevelsVerb
     private static async Task<int> RunAsync(ParseResult command)
     {
         var (from, to) = (command.GetValue(From), command.GetValue(To));
-        var plan = new Plan([], command.GetValue(Verb.Seed), command.GetValue(Runs), command.GetValue(Once), command.GetValue(Careless));
+        var plan = new Plan(
+            [], command.GetValue(Verb.Seed), command.GetValue(Runs), command.GetValue(Once), command.GetValue(Careless));
         var batches = Enumerable.Range(from, Math.Max(0, to - from + 1))
             .Chunk(plan.Once ? MostLevelsInOneGame : Math.Clamp(AttemptsInOneGame / plan.Runs, 1, MostLevelsInOneGame))
             .ToDictionary(levels => $"levels {levels[0]} to {levels[^1]}", levels => plan with { Levels = levels });

@@ -18,6 +18,10 @@ internal sealed class MoveJudge
     private const float ClothCell = 1.3f;
     private const float Obstacle = 1;
 
+    // The goal counts for more when little of it is left, and when nobody waits for food any more.
+    private const float LastOfGoal = 1;
+    private const float GoalAlone = 2.5f;
+
     // A sauce in hand counts for less than a new one, or the bot would hoard them.
     private const float SpentSauceShare = 0.6f;
 
@@ -41,7 +45,7 @@ internal sealed class MoveJudge
         foreach (var (cell, chip) in Board.Chips)
         {
             if (chip is ToGoBagChip)
-                AddObstacle(cell, _goal is ToGoBagChipTarget ? BagLayer : Obstacle);
+                AddObstacle(cell, _goal is ToGoBagChipTarget ? Urgent(BagLayer) : Obstacle);
             else if (chip is SaltShakerChip && _goal is SaltShakerChipTarget)
                 ValueCellsUnder(cell);
             if (Board.HasLayeredChipModifier(cell))
@@ -58,7 +62,7 @@ internal sealed class MoveJudge
         var worth = hits.Sum(cell => AnyChip + _cellWorth[cell]) + RateOrders(hits);
         worth += _obstacles.Where(obstacle => obstacle.Cells.Exists(hits.Contains)).Sum(obstacle => obstacle.Worth);
         if (_goal is TableclothTarget && chain.Any(TableclothManager.HasTablecloth))
-            worth += ClothCell * hits.Count(cell => Board.IsValid(cell) && !TableclothManager.HasTablecloth(cell));
+            worth += Urgent(ClothCell) * hits.Count(cell => Board.IsValid(cell) && !TableclothManager.HasTablecloth(cell));
 
         var spent = hits.Sum(cell => WorthOf((FreeChip(cell) as IBonus)?.BonusType));
         return worth + WorthOf(SequenceManager.GetEarnedBonus(chain.Length)) - spent * SpentSauceShare;
@@ -72,7 +76,8 @@ internal sealed class MoveJudge
         _ => 0,
     };
 
-    private static Chip? FreeChip(byte cell) => Board.HasChip(cell) && !Board.HasLayeredChipModifier(cell) ? Board.GetChip(cell) : null;
+    private static Chip? FreeChip(byte cell) =>
+        Board.HasChip(cell) && !Board.HasLayeredChipModifier(cell) ? Board.GetChip(cell) : null;
 
     // The chain, and what its sauces would light up while it is held.
     private static HashSet<byte> GetHits(byte[] chain)
@@ -102,11 +107,14 @@ internal sealed class MoveJudge
                 continue;
 
             food[order.Color] -= served;
-            worth += served + CheeredCustomer * (mood - CustomerEmotion.Excited) + (served == order.CountLeft ? FinishedOrder : 0);
+            worth += served + CheeredCustomer * (mood - CustomerEmotion.Excited);
+            worth += served == order.CountLeft ? FinishedOrder : 0;
         }
 
         return worth;
     }
+
+    private float Urgent(float worth) => worth * (1 + LastOfGoal / _goal!.CountLeft) * (_orders.Count == 0 ? GoalAlone : 1);
 
     private void AddObstacle(byte cell, float worth)
     {
@@ -117,6 +125,6 @@ internal sealed class MoveJudge
     private void ValueCellsUnder(byte shaker)
     {
         for (var cell = shaker.Down(); Board.IsValid(cell); cell = cell.Down())
-            _cellWorth[cell] += Board.GetChip(cell) is SaltShakerChip ? 0 : ShakerStep;
+            _cellWorth[cell] += Board.GetChip(cell) is SaltShakerChip ? 0 : Urgent(ShakerStep);
     }
 }

@@ -48,19 +48,13 @@ public static class BoardDriver
         source.Entries.TryAdd("marks", new DataNode([.. marks.Select(picture => new DataNode(picture, "marks"))]));
         source.Entries["board"] = new DataNode(board, "board");
 
-        _picture = new LevelPicture(source["board"]!);
-        CoreLevelsData.LoadTestLevel(LevelReader.Read(source));
-        BuildSelectedLevel();
-    }
-
-    /// <summary>Builds whichever level the catalogue has selected, in place of any before it.</summary>
-    public static void BuildSelectedLevel()
-    {
         if (_stage is null)
             _stage = OpenStage();
         else
             Board.Unload();
 
+        _picture = new LevelPicture(source["board"]!);
+        CoreLevelsData.LoadTestLevel(LevelReader.Read(source));
         Board.CreateField();
     }
 
