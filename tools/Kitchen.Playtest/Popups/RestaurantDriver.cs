@@ -23,8 +23,10 @@ public static class RestaurantDriver
     public static void CloseTasks(int count)
     {
         DayData.Load(LocationId.USA, PlayerData.Story.CurrentDay, out var day);
-        foreach (var task in day!.Tasks.Take(count))
+        PlayerData.Story.TotalFollowers = FollowersManager.CalculateFollowersInTasks(day!.Tasks);
+        foreach (var task in day.Tasks.Take(count))
         {
+            PlayerData.Story.AddFollowers(FollowersManager.GetFollowersByTask(task));
             task.Stages.ForEach(_ => PlayerData.Story.CompleteStage(task.Id, task.Stages.Count));
             PlayerData.Story.CloseTask(task.Id);
         }

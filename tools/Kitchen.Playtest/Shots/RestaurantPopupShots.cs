@@ -54,7 +54,7 @@ internal sealed class RestaurantPopupShots : IShotList
 
     private static void OpenBusyLaptop()
     {
-        EnterBuiltRestaurant(1, new PreparedSave { Stars = 2, Edit = _ => CloseTasks(3) });
+        EnterBuiltRestaurant(1, new PreparedSave { Stars = 2, Edit = _ => CloseTasks(7) });
         OpenLaptop();
     }
 

@@ -19,6 +19,7 @@ public sealed partial class CustomizationPopup : LookPickerPopup
 
     private byte _pickedLook;
     private bool _isPremiumCustomization;
+    private bool _isPartOfScene;
     private Action<byte>? _completeHandler;
 
     [Bind]
@@ -54,8 +55,8 @@ public sealed partial class CustomizationPopup : LookPickerPopup
         CustomizationGroupView.Close();
         _premiumGroupView.Close();
 
-        // A scene's next step, or a popup that was waiting, has the screen by now.
-        if (!CutsceneController.IsPlaying && IsStackEmpty)
+        // A scene brings the buttons back itself, and a popup that was waiting has the screen by now.
+        if (!_isPartOfScene && IsStackEmpty)
             MetaGameplayPage.ShowUI();
     }
 
@@ -78,6 +79,7 @@ public sealed partial class CustomizationPopup : LookPickerPopup
         BeginChoice(parameters.Customizable, parameters.CancelHandler);
         (_pickedLook, _isPremiumCustomization) = (parameters.CurrentCustomization, parameters.IsPremiumCustomization);
         _completeHandler = parameters.CompleteHandler;
+        _isPartOfScene = CutsceneController.IsPlaying;
 
         CustomizationGroupView.Init(Group.Customizations);
         _premiumGroupView.Init(Group);

@@ -45,7 +45,7 @@ public abstract class LookPickerPopup : Popup
         _leftButtonAnchor.Offset = Hidden.Side;
         _rightButtonAnchor.Offset = Hidden.Side with { X = -Hidden.Side.X };
         _itemsAnchor.Offset = new Vector2(0, Hidden.ItemsY);
-        PositiveButton.Click += Confirm;
+        PositiveButton.Click += OnConfirmClicked;
         AllClosed += CancelIfDropped;
     }
 
@@ -103,6 +103,13 @@ public abstract class LookPickerPopup : Popup
         .Join(_rightButtonAnchor.TweenOffsetMoveXY(-places.Side.X, places.Side.Y, duration).Ease(ease))
         .Join(_itemsAnchor.TweenOffsetMoveY(places.ItemsY, duration).Ease(ease))
         .Join(_leftButtonAnchor.TweenOffsetMoveXY(places.Side.X, places.Side.Y, duration).Ease(ease));
+
+    // During a lesson the blocker does not cover the button, so a second click can arrive.
+    private void OnConfirmClicked()
+    {
+        if (State == ViewState.Open)
+            Confirm();
+    }
 
     private void CancelIfDropped()
     {

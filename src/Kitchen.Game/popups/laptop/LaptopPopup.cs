@@ -80,8 +80,8 @@ public sealed class LaptopPopup : AnimatedPopup
 
         // Its subscriptions keep it alive.
         _ = new TaskTabPresenter(TasksTabView);
-        DayManager.Loaded += () => _dayImageSprite.SetSpriteToFit(DayManager.CurrentDaySpriteName, DayImageRoom);
-        DayManager.Cleared += () => _dayImageSprite.Sprite = null;
+        DayManager.Loaded += ShowDayImage;
+        DayManager.Cleared += ShowDayImage;
     }
 
     protected override void OnOpenStart(ViewParam? viewParam)
@@ -111,6 +111,8 @@ public sealed class LaptopPopup : AnimatedPopup
         base.PlayAnimationClose(nextView);
         FadeItems(0, duration: 0.162f, delay: 0.108f);
     }
+
+    private void ShowDayImage() => _dayImageSprite.SetSpriteToFit(DayManager.CurrentDaySpriteName, DayImageRoom);
 
     private void AddTab(TabType type, Button button, TabView view)
     {

@@ -52,6 +52,9 @@ public sealed class EnterNamePopup : AnimatedPopup
 
     private void Confirm()
     {
+        if (State != ViewState.Open)
+            return;
+
         var name = _inputField.Value;
         if (name.Length < MinNameLength || ProfanityFilter.ContainsProfanity(name))
         {

@@ -8,8 +8,8 @@ public sealed class LetterView : Element, IRecyclable
 {
     [Bind] private Text _letterText = null!;
 
-    /// <summary>The character's width at scale 1.</summary>
-    public float BoundsSizeX => _letterText.LocalRect.Width;
+    /// <summary>The character's width at scale 1, with half its outline, which it shares with its neighbours.</summary>
+    public float BoundsSizeX => _letterText.LocalRect.Width + _letterText.OutlineOffset;
 
     public bool IsSpace => string.IsNullOrWhiteSpace(_letterText.Value);
 

@@ -13,11 +13,13 @@ public sealed class PremiumCatalogPopup : Popup
     private const float ShownOffsetX = 0;
     private const float HiddenOffsetX = -500;
     private const float SlideDuration = 0.5f;
+    private const float Dimming = 0.35f;
 
     [Bind] private AreaPanelView _areaPanelView = null!;
     [Bind] private ProductPanelView _productPanelView = null!;
     [Bind, NegativeSound] private Button _backButton = null!;
     [Bind] private RectCollider _backgroundBlocker = null!;
+    [Bind("BackgroundBlocker")] private SpriteRenderer _veil = null!;
     [Bind] private CameraAnchor _catalogAnchor = null!;
 
     private bool _canTouch = true;
@@ -61,6 +63,7 @@ public sealed class PremiumCatalogPopup : Popup
         _backButton.Click += BackPressed;
         PremiumCatalogManager.Loaded += () => _areaPanelView.Init(PremiumCatalogManager.GetAreas());
         PremiumCatalogManager.Purchased += OnPremiumProductPurchased;
+        AllClosed += StartOver;
         SetAreaOpened(false);
     }
 
@@ -69,7 +72,8 @@ public sealed class PremiumCatalogPopup : Popup
         (_canTouch, _isOpened, _backgroundBlocker.Enabled) = (false, true, true);
         Indicators.Hide(Indicators.CashIndicator);
 
-        // Above the blocker, since it is also what closes the catalogue.
+        // Above the blocker: the player needs to see the cash, and the button also closes the catalogue.
+        Indicators.CashIndicator.SetPopupLayer();
         StoreButton.SetLayer(LayerHelper.Popup);
         StoreButton.AnimateShiftRight();
     }
@@ -91,29 +95,24 @@ public sealed class PremiumCatalogPopup : Popup
     {
         (_canTouch, _isOpened) = (false, false);
         StoreButton.SetLayer(LayerHelper.Default);
+        Indicators.CashIndicator.SetDefaultLayer();
         Indicators.Show(true);
     }
 
     protected override void OnCloseComplete()
     {
         (_canTouch, _backgroundBlocker.Enabled) = (true, false);
-        if (!_rewarded)
-            return;
-
-        // The gift has put the store's button away, and will bring it back to its usual place.
-        _rewarded = false;
-        SetAreaOpened(false);
-        StoreButton.Show();
+        if (_rewarded)
+            StartOver();
     }
 
     protected override void PlayAnimationOpen(View? previousView)
     {
         MoveOnScreen();
-        _catalogAnchor.TweenOffsetMoveX(ShownOffsetX, SlideDuration).OnComplete(CompleteAnimationOpen);
+        SlideTo(ShownOffsetX, Dimming).OnComplete(CompleteAnimationOpen);
     }
 
-    protected override void PlayAnimationClose(View? nextView) =>
-        _catalogAnchor.TweenOffsetMoveX(HiddenOffsetX, SlideDuration).OnComplete(CompleteAnimationClose);
+    protected override void PlayAnimationClose(View? nextView) => SlideTo(HiddenOffsetX, 0).OnComplete(CompleteAnimationClose);
 
     private static void OnProductClicked(PremiumProduct product)
     {
@@ -126,6 +125,9 @@ public sealed class PremiumCatalogPopup : Popup
         TutorialController.OpenMonolog(
             Texts.Popup.PremiumCatalog.NotBuilt, Vector3.Zero, fade: true, useTouchArea: true, setTutorialLayer: false);
     }
+
+    private Sequence SlideTo(float offsetX, float dimming) =>
+        Tween.Sequence().Join(_catalogAnchor.TweenOffsetMoveX(offsetX, SlideDuration)).Join(_veil.TweenFade(dimming, SlideDuration));
 
     private void OnPremiumProductPurchased()
     {
@@ -144,6 +146,17 @@ public sealed class PremiumCatalogPopup : Popup
     {
         SetAreaOpened(false);
         StoreButton.ShiftRight();
+        StoreButton.Show();
+    }
+
+    /// <summary>After a gift or a scene took over, which put the store's button away and will bring it back to its place.</summary>
+    private void StartOver()
+    {
+        if (!_isAreaOpened)
+            return;
+
+        _rewarded = false;
+        SetAreaOpened(false);
         StoreButton.Show();
     }
 

@@ -30,6 +30,9 @@ public interface ITaskTabView
     /// <summary>Shows the day-completed text in place of the bar and the gift.</summary>
     void SetDayCompletedStateView(bool dayCompleted);
 
+    /// <summary>Explains a list that will stay empty.</summary>
+    void SetStoryOver(bool isOver);
+
     /// <summary>Appends a card at once, with the boxes before <paramref name="currentStage"/> ticked.</summary>
     void AddTask(Task task, byte currentStage, TaskState state);
 

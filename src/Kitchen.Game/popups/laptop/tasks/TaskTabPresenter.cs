@@ -31,7 +31,7 @@ public sealed class TaskTabPresenter
         view.TasksOpened += OnTasksOpened;
         view.ProgressBarUpdated += OnProgressBarUpdated;
         DayManager.Loaded += OnDayLoaded;
-        DayManager.Cleared += OnDayCleared;
+        DayManager.Cleared += OnDayLoaded;
         PlayerData.Stars.CountChanged += _ => view.SetTaskAvailability(TaskManager.IsEnoughStars);
     }
 
@@ -70,8 +70,9 @@ public sealed class TaskTabPresenter
     {
         TaskManager.Init();
         _view.SetDayProgress(DayManager.Progress, FollowersManager.Followers, animate: false);
-        _view.SetDayNumber(DayManager.CurrentDay);
+        _view.SetDayNumber(PlayerData.Story.CurrentDay);
         _view.SetDayCompletedStateView(DayManager.Progress >= 1);
+        _view.SetStoryOver(TaskManager.CurrentTasks.Count == 0);
         _view.ClearTaskList();
         foreach (var task in TaskManager.CurrentTasks)
         {
@@ -88,13 +89,6 @@ public sealed class TaskTabPresenter
                     break;
             }
         }
-    }
-
-    private void OnDayCleared()
-    {
-        _view.SetDayNumber(PlayerData.Story.CurrentDay);
-        _view.SetDayCompletedStateView(true);
-        _view.ClearTaskList();
     }
 
     private void OnTabOpened()
@@ -148,6 +142,7 @@ public sealed class TaskTabPresenter
         else
         {
             TaskManager.CloseTask(task);
+            _view.SetStoryOver(TaskManager.CurrentTasks.Count == 0);
             OpenNewTasks();
         }
 

@@ -9,6 +9,7 @@ namespace Kitchen.Popups;
 public sealed class TaskTabView : TabView, ITaskTabView
 {
     [Bind] private Text _dayCompletedText = null!;
+    [Bind] private Text _storyOverText = null!;
 
     public event Action? Opened;
     public event Action<TaskView>? TaskClicked;
@@ -69,6 +70,8 @@ public sealed class TaskTabView : TabView, ITaskTabView
         ProgressBar.Node.SetActive(isShown);
         GiftButton.SetVisible(isShown);
     }
+
+    public void SetStoryOver(bool isOver) => _storyOverText.Visible = isOver;
 
     public void AddTask(Task task, byte currentStage, TaskState state) => AddCard(task, currentStage, state);
 

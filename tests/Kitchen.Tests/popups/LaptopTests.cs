@@ -1,0 +1,245 @@
+using Kitchen.Foundation;
+using Kitchen.Narrative;
+using Kitchen.Player;
+using Kitchen.Popups;
+using Kitchen.Screens;
+using Kitchen.UI;
+using Kitchen.World;
+using static Kitchen.Playtest.GameDriver;
+using static Kitchen.Playtest.RestaurantDriver;
+
+namespace Kitchen.Tests.Popups;
+
+public sealed class LaptopTests : GameTest
+{
+    private static List<string> ListedTasks => Cards.ConvertAll(card => card.Data.Id);
+
+    private static List<bool> Ticks => Cards[0].StagesCheckboxesContainer.GetAll<StageCheckboxView>().ConvertAll(box => box.Value);
+
+    [Fact]
+    public void AStageIsPaidForWhenItsSceneEndsAndTickedOffAtTheNextOpening()
+    {
+        var added = new List<string>();
+        TaskTabPresenter.TasksAdded += tasks => added.AddRange(tasks.Select(task => task.Id));
+        EnterRestaurant(new PreparedSave { Stars = 3, Edit = _ => CloseTasks(0) });
+        OpenLaptop();
+
+        var button = Cards[0].DoButton.Position;
+        Click(Cards[0].DoButton);
+        Click(Cards[0].DoButton.Camera!.WorldToScreen(button));
+        RunUntil(() => CutsceneController.IsPlaying);
+        Assert.Equal((3, "2"), (PlayerData.Stars.Count, Indicators.StarsIndicator.Label.Value));
+        PlayScene();
+        Assert.Equal(2, PlayerData.Stars.Count);
+
+        OpenLaptop();
+        Assert.True(BackManager.IsLocked);
+        WaitForInput();
+        RunFor(0.5f);
+        Assert.Equal(["d1_t2"], ListedTasks);
+        Assert.Equal(["d1_t2"], added);
+        Assert.Equal(TaskState.Closed, TaskManager.GetTaskState("d1_t1"));
+        Assert.Equal(1 / 7f, TasksTab.ProgressBar.Value, 0.001f);
+        Assert.Equal($"{FollowersManager.Followers}/{FollowersManager.FollowersGoal}", FindComponent<Text>("ProgressBar/Label").Value);
+    }
+
+    [Fact]
+    public void TooFewStarsLeadToTheirPopupAndBack()
+    {
+        EnterRestaurant(new PreparedSave());
+        OpenLaptop();
+        Assert.Equal(DoTaskButton.UnavailableSpriteName, Cards[0].DoButton.UnpressedSpriteName);
+
+        Click(Cards[0].DoButton);
+        Click(WaitForPopup<NotEnoughStarsPopup>().CloseButton!);
+        var laptop = WaitForPopup<LaptopPopup>();
+        PlayerData.Stars.Add(1);
+        Assert.Equal(DoTaskButton.AvailableSpriteName, Cards[0].DoButton.UnpressedSpriteName);
+
+        BackManager.IsLocked = true;
+        Click(laptop.CloseButton!);
+        Assert.False(Indicators.CoinsIndicator.Button.Interactively);
+        BackManager.IsLocked = false;
+        Click(laptop.CloseButton!);
+        RunUntil(() => BasePopup.IsStackEmpty);
+        Assert.True(Indicators.CoinsIndicator.Button.Interactively);
+        Assert.Equal(LayerHelper.Default, Indicators.CoinsIndicator.Node.Layer);
+    }
+
+    [Fact]
+    public void AStageOfALongTaskIsTickedAfterARestartAndItsButtonReturnsInTheRightColour()
+    {
+        EnterRestaurant(new PreparedSave { Stars = 1, Edit = _ => CloseTasks(3) });
+        OpenLaptop();
+        BuyStage();
+        PlayScene();
+
+        Restart(killed: true, rest: () =>
+        {
+            var updates = 0;
+            TaskTabPresenter.TaskUpdated += _ => updates++;
+            EnterRestaurant();
+            Assert.Equal([false, false], Ticks);
+            Assert.False(Cards[0].DoButton.Node.IsActive);
+
+            OpenLaptop();
+            WaitForInput();
+            Assert.Equal([true, false], Ticks);
+            Assert.Equal((1, TaskState.Opened), (updates, TaskManager.GetTaskState("d1_t4")));
+            Assert.True(Cards[0].DoButton.Node.IsActive);
+            Assert.Equal(DoTaskButton.UnavailableSpriteName, Cards[0].DoButton.UnpressedSpriteName);
+        });
+    }
+
+    [Fact]
+    public void BackingOutOfAStageThatBeginsWithThePickerCostsNothing()
+    {
+        EnterRestaurant(new PreparedSave { Stars = 2, Edit = _ => CloseTasks(4) });
+        var stage = Cards[0].Data.Stages[0];
+        stage.Modules = [stage.Modules.First(module => module.ModuleType == ModuleType.AddObject)];
+        stage.Modules[0].Require = "";
+        OpenLaptop();
+        BuyStage();
+
+        Click(WaitForPopup<CustomizationPopup>().CloseButton!);
+        RunUntil(() => BasePopup.IsStackEmpty && !CutsceneController.IsPlaying);
+        RunFor(1);
+
+        Assert.Equal((2, "2"), (PlayerData.Stars.Count, Indicators.StarsIndicator.Label.Value));
+        Assert.False(LocationChanges.HasChanges);
+        Assert.Equal(0, TaskManager.GetCurrentStage("d1_t5"));
+        OpenLaptop();
+        BuyStage();
+    }
+
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void FillingTheBarGivesOneGiftAndThenTheLastTask(int pendingCards, bool byWayOfInbox)
+    {
+        EnterRestaurant(AlmostDone(pendingCards));
+        if (byWayOfInbox)
+        {
+            OpenPopup<LaptopPopup>(new ViewParam(LaptopPopup.SelectedTabViewParamKey, LaptopPopup.TabType.Inbox));
+            Assert.True(InputManager.Instance.IsInputEnabled);
+            Click("TasksButton");
+        }
+        else
+        {
+            OpenLaptop();
+        }
+
+        // Control returns only with the gift, which is granted before any tap.
+        WaitForInput();
+        Assert.IsType<GiftMessageBox>(BaseMessageBox.Head);
+        Assert.Equal(300, PlayerData.Coins.Count);
+        CollectGift();
+        RunFor(2);
+
+        Assert.True(BaseMessageBox.IsQueueEmpty);
+        Assert.Equal(300, PlayerData.Coins.Count);
+        OpenLaptop();
+        Assert.Equal(["d1_t8"], ListedTasks);
+
+        Click("NewsButton");
+        Click("TasksButton");
+        Assert.False(TasksTab.ProgressBar.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData(1.6f)]
+    [InlineData(2.2f)]
+    public void TheGiftIsGrantedOnceWheneverTheGameIsKilled(float seconds)
+    {
+        EnterRestaurant(AlmostDone(1));
+        OpenLaptop();
+        RunFor(seconds);
+        var wasGranted = BaseMessageBox.Head is GiftMessageBox;
+
+        Restart(killed: true, rest: () =>
+        {
+            EnterRestaurant();
+            OpenLaptop();
+            if (!wasGranted)
+                CollectGift();
+            RunFor(4);
+
+            Assert.Equal(300, PlayerData.Coins.Count);
+            Assert.Equal(["d1_t8"], ListedTasks);
+        });
+    }
+
+    [Fact]
+    public void TheLastTaskBringsTheNightAndThenTheNextDay()
+    {
+        EnterRestaurant(new PreparedSave { Stars = 2, Edit = _ => CloseTasks(7) });
+        OpenLaptop();
+        BuyStage();
+        PlayScene();
+
+        Assert.IsType<NewDayMessageBox>(BaseMessageBox.Head);
+        Assert.True(BackManager.IsLocked);
+        RunFor(8);
+        Assert.False(CutsceneController.IsPlaying);
+        RunUntil(() => CutsceneController.IsPlaying, timeout: 1.5f);
+        Assert.False(BackManager.IsLocked);
+        PlayScene();
+
+        OpenLaptop();
+        Assert.Equal(["d2_t1"], ListedTasks);
+        Assert.Equal("Day 2", TasksTab.DayNumber.Value);
+        Assert.Equal("USA/2", FindComponent<SpriteRenderer>("DayImageSprite").Sprite!.Name);
+        Assert.EndsWith($"/{FollowersManager.FollowersGoal}", FindComponent<Text>("ProgressBar/Label").Value);
+    }
+
+    [Fact]
+    public void CardsThatLeaveAndArriveTogetherEndUpStackedFromTheTop()
+    {
+        EnterRestaurant(new PreparedSave { Day = 3, Edit = _ => FinishTasks(closed: 4, pending: 2) });
+        var top = Cards[0].LocalPosition.Y;
+        OpenLaptop();
+        WaitForInput();
+
+        Assert.Equal(["d3_t7"], ListedTasks);
+        Assert.Equal(new Vector2(0, top), Cards[0].LocalPosition2D);
+        Assert.Equal([false, false], Ticks);
+        Assert.Empty(Cards[0].Node.GetAll<CheckMarkView>());
+    }
+
+    [Fact]
+    public void TheGiftIgnoresTapsInFlightAndStartsEachShowingAfresh()
+    {
+        EnterRestaurant(new PreparedSave());
+        Reward[] rewards = [new(RewardType.Coin, 5), new(RewardType.Cash, 2), new(RewardType.Glove, 1), new(RewardType.LavaSauce, 1)];
+        var received = 0;
+        GiftMessageBox.GiftReceived += _ => received++;
+        GiftMessageBox.Give([.. rewards, .. rewards], Vector3.Zero, () => { });
+        GiftMessageBox.Give(rewards[..1], Vector3.Zero, () => { });
+        var row = FindComponent<RewardContainer>();
+
+        Click(new Vector2(600, 400));
+        Click(WaitForGift().TouchArea!);
+        RunFor(1.5f);
+        Assert.Equal((1, 8), (received, row.Items.Count));
+        Assert.All(row.Items, item => Assert.InRange(item.Position.X, -12, 12));
+
+        Click(WaitForGift().TouchArea!);
+        RunUntil(() => received == 2);
+        Assert.Single(row.Items);
+        CollectGift();
+        Assert.Equal((115, 4), (PlayerData.Coins.Count, PlayerData.Cash.Count));
+    }
+
+    private static PreparedSave AlmostDone(int pendingCards) => new() { Edit = _ => FinishTasks(7 - pendingCards, pendingCards) };
+
+    /// <summary>Leaves the day as buying does: some cards still to be ticked off, and the next task not yet shown.</summary>
+    private static void FinishTasks(int closed, int pending)
+    {
+        CloseTasks(closed + pending);
+        string Id(int number) => $"d{PlayerData.Story.CurrentDay}_t{number}";
+        foreach (var number in Enumerable.Range(closed + 1, pending))
+            PlayerData.Story.SetTaskState(Id(number), TaskState.Completed);
+        PlayerData.Story.SetTaskState(Id(closed + pending + 1), TaskState.Added);
+    }
+}
