@@ -115,7 +115,7 @@ public sealed class OptionsTests : GameTest
     [Fact]
     public void ARegionIsSwitchedWithInputOffAndItsTasksFollow()
     {
-        ExpectError("France");
+        ExpectFranceToHaveNoStory();
         EnterRestaurant(new PreparedSave());
         Click(MetaGameplayPage.ChangeRegionButton);
         var popup = WaitForPopup<RegionSelectionPopup>();
@@ -139,7 +139,8 @@ public sealed class OptionsTests : GameTest
     [Fact]
     public void ARegionThatFailsToLoadGivesWayToThePreviousOne()
     {
-        ExpectError("France");
+        ExpectFranceToHaveNoStory();
+        ExpectError("France is closed.");
         EnterRestaurant(new PreparedSave());
         LocationFacade.Initiated += () =>
         {
@@ -174,6 +175,12 @@ public sealed class OptionsTests : GameTest
             Click($"ExitDialog/{button}");
             Assert.Equal(quits, Application.IsQuitRequested);
         }
+    }
+
+    private static void ExpectFranceToHaveNoStory()
+    {
+        ExpectError("File of day 1 not exists.");
+        ExpectError("[GreetingController] File not loaded.");
     }
 
     private static void OpenSettings()

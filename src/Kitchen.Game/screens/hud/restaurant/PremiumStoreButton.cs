@@ -22,7 +22,7 @@ public sealed class PremiumStoreButton : Button
 
     public void ShiftRight()
     {
-        _cameraAnchor.KillTweens();
+        Settle();
         _cameraAnchor.OffsetX = RightX;
     }
 
@@ -45,7 +45,14 @@ public sealed class PremiumStoreButton : Button
 
     private void AnimateShift(float offsetX)
     {
-        _cameraAnchor.KillTweens();
+        Settle();
         _cameraAnchor.TweenOffsetMoveX(offsetX, ShiftDuration);
+    }
+
+    // An entrance that ran on would pull the button back to the left, under the catalogue.
+    private void Settle()
+    {
+        Node.KillTweens(complete: true);
+        _cameraAnchor.KillTweens();
     }
 }
