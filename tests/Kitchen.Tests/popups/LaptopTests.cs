@@ -21,7 +21,7 @@ public sealed class LaptopTests : GameTest
     {
         var added = new List<string>();
         TaskTabPresenter.TasksAdded += tasks => added.AddRange(tasks.Select(task => task.Id));
-        EnterRestaurant(new PreparedSave { Stars = 3, Edit = _ => CloseTasks(0) });
+        EnterRestaurant(StoryProgress.Before(day: 1, task: 1) with { Stars = 3 });
         OpenLaptop();
 
         var button = Cards[0].DoButton.Position;
@@ -41,6 +41,17 @@ public sealed class LaptopTests : GameTest
         Assert.Equal(TaskState.Closed, TaskManager.GetTaskState("d1_t1"));
         Assert.Equal(1 / 7f, TasksTab.ProgressBar.Value, 0.001f);
         Assert.Equal($"{FollowersManager.Followers}/{FollowersManager.FollowersGoal}", FindComponent<Text>("ProgressBar/Label").Value);
+    }
+
+    [Fact]
+    public void TheLaptopOpensByItselfAfterAWinThatPaysForAStage()
+    {
+        EnterLevel(new PreparedSave());
+        WinLevel();
+        CollectRewards();
+
+        WaitForPopup<LaptopPopup>();
+        Assert.Equal(DoTaskButton.AvailableSpriteName, Cards[0].DoButton.UnpressedSpriteName);
     }
 
     [Fact]
@@ -69,8 +80,7 @@ public sealed class LaptopTests : GameTest
     [Fact]
     public void AStageOfALongTaskIsTickedAfterARestartAndItsButtonReturnsInTheRightColour()
     {
-        EnterRestaurant(new PreparedSave { Stars = 1, Edit = _ => CloseTasks(3) });
-        OpenLaptop();
+        EnterRestaurant(StoryProgress.Before(day: 1, task: 4) with { Stars = 1 });
         BuyStage();
         PlayScene();
 
@@ -94,11 +104,10 @@ public sealed class LaptopTests : GameTest
     [Fact]
     public void BackingOutOfAStageThatBeginsWithThePickerCostsNothing()
     {
-        EnterRestaurant(new PreparedSave { Stars = 2, Edit = _ => CloseTasks(4) });
+        EnterRestaurant(StoryProgress.Before(day: 1, task: 5) with { Stars = 2 });
         var stage = Cards[0].Data.Stages[0];
         stage.Modules = [stage.Modules.First(module => module.ModuleType == ModuleType.AddObject)];
         stage.Modules[0].Require = "";
-        OpenLaptop();
         BuyStage();
 
         Click(WaitForPopup<CustomizationPopup>().CloseButton!);
@@ -108,7 +117,6 @@ public sealed class LaptopTests : GameTest
         Assert.Equal((2, "2"), (PlayerData.Stars.Count, Indicators.StarsIndicator.Label.Value));
         Assert.False(LocationChanges.HasChanges);
         Assert.Equal(0, TaskManager.GetCurrentStage("d1_t5"));
-        OpenLaptop();
         BuyStage();
     }
 
@@ -118,7 +126,7 @@ public sealed class LaptopTests : GameTest
     [InlineData(2, true)]
     public void FillingTheBarGivesOneGiftAndThenTheLastTask(int pendingCards, bool byWayOfInbox)
     {
-        EnterRestaurant(AlmostDone(pendingCards));
+        EnterRestaurant(WithPendingCards(day: 1, nextTask: 8, pendingCards));
         if (byWayOfInbox)
         {
             OpenPopup<LaptopPopup>(new ViewParam(LaptopPopup.SelectedTabViewParamKey, LaptopPopup.TabType.Inbox));
@@ -152,7 +160,7 @@ public sealed class LaptopTests : GameTest
     [InlineData(2.2f)]
     public void TheGiftIsGrantedOnceWheneverTheGameIsKilled(float seconds)
     {
-        EnterRestaurant(AlmostDone(1));
+        EnterRestaurant(WithPendingCards(day: 1, nextTask: 8, count: 1));
         OpenLaptop();
         RunFor(seconds);
         var wasGranted = BaseMessageBox.Head is GiftMessageBox;
@@ -173,8 +181,7 @@ public sealed class LaptopTests : GameTest
     [Fact]
     public void TheLastTaskBringsTheNightAndThenTheNextDay()
     {
-        EnterRestaurant(new PreparedSave { Stars = 2, Edit = _ => CloseTasks(7) });
-        OpenLaptop();
+        EnterRestaurant(StoryProgress.Before(day: 1, task: 8) with { Stars = 2 });
         BuyStage();
         PlayScene();
 
@@ -196,7 +203,7 @@ public sealed class LaptopTests : GameTest
     [Fact]
     public void CardsThatLeaveAndArriveTogetherEndUpStackedFromTheTop()
     {
-        EnterRestaurant(new PreparedSave { Day = 3, Edit = _ => FinishTasks(closed: 4, pending: 2) });
+        EnterRestaurant(WithPendingCards(day: 3, nextTask: 7, count: 2));
         var top = Cards[0].LocalPosition.Y;
         OpenLaptop();
         WaitForInput();
@@ -231,15 +238,17 @@ public sealed class LaptopTests : GameTest
         Assert.Equal((115, 4), (PlayerData.Coins.Count, PlayerData.Cash.Count));
     }
 
-    private static PreparedSave AlmostDone(int pendingCards) => new() { Edit = _ => FinishTasks(7 - pendingCards, pendingCards) };
-
-    /// <summary>Leaves the day as buying does: some cards still to be ticked off, and the next task not yet shown.</summary>
-    private static void FinishTasks(int closed, int pending)
+    /// <summary>A day as buying leaves it: some cards still to be ticked off, and the next task not yet shown.</summary>
+    private static PreparedSave WithPendingCards(int day, int nextTask, int count)
     {
-        CloseTasks(closed + pending);
-        string Id(int number) => $"d{PlayerData.Story.CurrentDay}_t{number}";
-        foreach (var number in Enumerable.Range(closed + 1, pending))
-            PlayerData.Story.SetTaskState(Id(number), TaskState.Completed);
-        PlayerData.Story.SetTaskState(Id(closed + pending + 1), TaskState.Added);
+        var save = StoryProgress.Before(day, nextTask);
+        return save with { Edit = save.Edit + (_ => MarkPending()) };
+
+        void MarkPending()
+        {
+            foreach (var number in Enumerable.Range(nextTask - count, count))
+                PlayerData.Story.SetTaskState($"d{day}_t{number}", TaskState.Completed);
+            PlayerData.Story.SetTaskState($"d{day}_t{nextTask}", TaskState.Added);
+        }
     }
 }

@@ -29,7 +29,7 @@ public sealed class LookPickerTests : GameTest
     [InlineData(false, 1)]
     public void APickIsPreviewedAndKeptOnlyIfConfirmed(bool confirm, byte keptLook)
     {
-        EnterBuiltRestaurant(1, new PreparedSave());
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1));
         var before = ShownBench;
         var picker = Restyle(Bench);
         var row = picker.CustomizationGroupView;
@@ -52,7 +52,7 @@ public sealed class LookPickerTests : GameTest
     [Fact]
     public void ThePickSurvivesACountersPopupAndALongPressElsewhere()
     {
-        EnterBuiltRestaurant(1, new PreparedSave());
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1));
         var picker = Restyle(Bench);
         Click(picker.CustomizationGroupView.ItemButtons[1]);
 
@@ -69,7 +69,7 @@ public sealed class LookPickerTests : GameTest
     [Fact]
     public void APickerDroppedFromUnderAnotherPopupTakesItsPreviewBack()
     {
-        EnterBuiltRestaurant(1, new PreparedSave { Stars = 1 });
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Stars = 1 });
         var before = ShownBench;
         Click(Restyle(Bench).CustomizationGroupView.ItemButtons[1]);
 
@@ -81,9 +81,23 @@ public sealed class LookPickerTests : GameTest
     }
 
     [Fact]
+    public void ACoveredPickerDoesNotComeBackOverALevel()
+    {
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Stars = 0 });
+        Restyle(Bench);
+        OpenPopup<LaptopPopup>();
+        Click(Cards[0].DoButton);
+        Click(WaitForPopup<NotEnoughStarsPopup>().ContinueButton);
+
+        StartOfferedLevel();
+
+        Assert.True(BasePopup.IsStackEmpty);
+    }
+
+    [Fact]
     public void ALookConfirmedJustBeforeTheNextPickerGoesToItsOwnGroup()
     {
-        EnterBuiltRestaurant(1, new PreparedSave());
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1));
         var picker = Restyle("USA_day1_fence");
         Click(picker.CustomizationGroupView.ItemButtons[2]);
         Click(picker.PositiveButton);
@@ -113,7 +127,7 @@ public sealed class LookPickerTests : GameTest
     [InlineData(20, true)]
     public void APremiumLookNeedsItsWholePrice(int cash, bool isBought)
     {
-        EnterBuiltRestaurant(1, new PreparedSave { Cash = cash });
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Cash = cash });
         var before = ShownBench;
         OpenCatalogue();
         ClickInCatalogue(0);
@@ -138,7 +152,7 @@ public sealed class LookPickerTests : GameTest
     [Fact]
     public void ThePickerOffersAPremiumLookOnlyOnceItIsOwned()
     {
-        EnterBuiltRestaurant(1, new PreparedSave { Cash = 20 });
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Cash = 20 });
         var picker = Restyle(Bench);
         Click("OpenPremiumCustomizationButton");
         RunFor(0.6f);
@@ -163,7 +177,7 @@ public sealed class LookPickerTests : GameTest
     [InlineData(true)]
     public void ACompletedCollectionPaysOnceEvenIfTheGameEndsBeforeItsGift(bool killed)
     {
-        EnterBuiltRestaurant(1, new PreparedSave { Cash = 70, Coins = 0 });
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Cash = 70, Coins = 0 });
         OpenCatalogue();
         ClickInCatalogue(0);
         Buy(product: 0);

@@ -95,9 +95,11 @@ public sealed class OptionsTests : GameTest
     {
         EnterRestaurant(new PreparedSave { IsDayStarted = false });
         PlayerData.StoredData.CompletedTutorials.Remove((byte)TutorialId.Welcome);
-        PlayScene(until: BasePopup.IsOpen<EnterNamePopup>);
-        Assert.False(BasePopup.Top!.CloseButton!.Node.IsActive);
+        StoryDriver.Watch(new Audience { Skips = true }, until: BasePopup.IsOpen<EnterNamePopup>);
+        var popup = WaitForPopup<EnterNamePopup>();
+        Assert.False(popup.CloseButton!.Node.IsActive);
 
+        Click(popup.ConfirmButton);
         PlayScene();
 
         Assert.Matches(@"^Chef\d{1,6}$", PlayerData.Name);

@@ -1,6 +1,5 @@
 using Kitchen.Foundation;
 using Kitchen.Narrative;
-using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
 using Kitchen.UI;
@@ -13,32 +12,9 @@ namespace Kitchen.Playtest;
 /// <summary>Works the restaurant's popups with the pointer: the laptop, the gift, the look pickers and the catalogue.</summary>
 public static class RestaurantDriver
 {
-    private const float SceneTimeout = 180;
-
     public static TaskTabView TasksTab => BasePopup.Get<LaptopPopup>()!.TasksTabView;
 
     public static List<TaskView> Cards => [.. TasksTab.ListView.Items.Cast<TaskView>()];
-
-    /// <summary>For <see cref="PreparedSave.Edit"/>: so many of the saved day's tasks are done and ticked off.</summary>
-    public static void CloseTasks(int count)
-    {
-        DayData.Load(LocationId.USA, PlayerData.Story.CurrentDay, out var day);
-        PlayerData.Story.TotalFollowers = FollowersManager.CalculateFollowersInTasks(day!.Tasks);
-        foreach (var task in day.Tasks.Take(count))
-        {
-            PlayerData.Story.AddFollowers(FollowersManager.GetFollowersByTask(task));
-            task.Stages.ForEach(_ => PlayerData.Story.CompleteStage(task.Id, task.Stages.Count));
-            PlayerData.Story.CloseTask(task.Id);
-        }
-    }
-
-    /// <summary>Enters the restaurant as it is on the morning after some days.</summary>
-    public static void EnterBuiltRestaurant(int days, PreparedSave save)
-    {
-        EnterRestaurant(save with { Day = Math.Min(days + 1, 6) });
-        LocationDriver.FinishDays(days);
-        RunFor(1);
-    }
 
     /// <summary>Clicks the laptop's button and waits until it has opened; its check marks may then still be drawing.</summary>
     public static LaptopPopup OpenLaptop()
@@ -49,34 +25,13 @@ public static class RestaurantDriver
 
     public static void WaitForInput() => RunUntil(() => InputManager.Instance.IsInputEnabled, what: "input to return");
 
-    /// <summary>Clicks a card's button in the open laptop and waits until the stage's scene has begun.</summary>
-    public static void BuyStage(int card = 0)
+    /// <summary>Buys the next stage of the first task that is on offer; ends as its scene starts.</summary>
+    public static void BuyStage() => StoryDriver.BuyStage(StoryDriver.OpenTasks[0]);
+
+    /// <summary>Skips through the running scene, and leaves whatever follows it alone.</summary>
+    public static void PlayScene()
     {
-        WaitForInput();
-        RunFor(0.3f);
-        Click(Cards[card].DoButton);
-        RunUntil(() => CutsceneController.IsPlaying, what: "the stage's scene");
-    }
-
-    /// <summary>Skips the dialogue of the running scene and confirms what it asks, until it ends or something else holds.</summary>
-    public static void PlayScene(Func<bool>? until = null)
-    {
-        var deadline = Clock.RealTime + SceneTimeout;
-        while (CutsceneController.IsPlaying && until?.Invoke() != true)
-        {
-            if (Clock.RealTime > deadline)
-                throw new ScenarioException("The scene does not end.");
-
-            if (BaseMessageBox.Head is DialogSpeakers { State: ViewState.Open, CanTap: true } dialogue)
-                Click(dialogue.SkipButton);
-            else if (BasePopup.Top is CustomizationPopup { State: ViewState.Open } picker)
-                Click(picker.PositiveButton);
-            else if (BasePopup.Top is EnterNamePopup { State: ViewState.Open } entry)
-                Click(entry.ConfirmButton);
-            else
-                RunFrames();
-        }
-
+        StoryDriver.Watch(new Audience { Skips = true }, until: () => !CutsceneController.IsPlaying);
         RunFor(1);
     }
 

@@ -1,6 +1,7 @@
 using Kitchen.Popups;
 using Kitchen.Screens;
 using Kitchen.UI;
+using Kitchen.World;
 using static Kitchen.Playtest.GameDriver;
 using static Kitchen.Playtest.RestaurantDriver;
 
@@ -15,7 +16,8 @@ internal sealed class RestaurantPopupShots : IShotList
     [
         new("laptop/tasks", OpenBusyLaptop),
         new("laptop/star-flight", BuyWithStars) { StripSeconds = 1.8f },
-        new("laptop/check-mark", () => TickOffTask(0)) { StripSeconds = 2 },
+        new("laptop/check-mark", () => TickOffTask(1)) { StripSeconds = 2 },
+        new("laptop/no-tasks", OpenLaptopInFrance),
         new("laptop/prestige", () => OpenTab("PrestiegeLevelsButton")),
         new("laptop/awards", () => OpenTab("AchievementsButton")),
         new("laptop/news", () => OpenTab("NewsButton")),
@@ -54,7 +56,17 @@ internal sealed class RestaurantPopupShots : IShotList
 
     private static void OpenBusyLaptop()
     {
-        EnterBuiltRestaurant(1, new PreparedSave { Stars = 2, Edit = _ => CloseTasks(7) });
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 8) with { Stars = 2 });
+        BuyStage();
+        PlayScene();
+        OpenLaptop();
+        RunFor(1.5f);
+    }
+
+    private static void OpenLaptopInFrance()
+    {
+        EnterRestaurant(new PreparedSave());
+        LocationDriver.EnterLocation(LocationId.France);
         OpenLaptop();
     }
 
@@ -71,23 +83,22 @@ internal sealed class RestaurantPopupShots : IShotList
         Click(Cards[0].DoButton);
     }
 
-    private static void DoTask(int index)
+    private static void DoTask(int task)
     {
-        EnterRestaurant(new PreparedSave { Stars = 5, Edit = _ => CloseTasks(index) });
-        OpenLaptop();
+        EnterRestaurant(StoryProgress.Before(day: 1, task));
         BuyStage();
         PlayScene();
     }
 
-    private static void TickOffTask(int index)
+    private static void TickOffTask(int task)
     {
-        DoTask(index);
+        DoTask(task);
         OpenLaptop();
     }
 
     private static GiftMessageBox EarnGift()
     {
-        TickOffTask(6);
+        TickOffTask(7);
         return WaitForGift();
     }
 
@@ -105,13 +116,13 @@ internal sealed class RestaurantPopupShots : IShotList
 
     private static void EndDay(float seconds)
     {
-        DoTask(7);
+        DoTask(8);
         RunFor(seconds - 1);
     }
 
     private static void PickLook()
     {
-        EnterBuiltRestaurant(1, new PreparedSave { Cash = 45 });
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Cash = 45 });
         Click(Restyle(Bench).CustomizationGroupView.ItemButtons[1]);
         RunFor(1);
     }
@@ -127,7 +138,7 @@ internal sealed class RestaurantPopupShots : IShotList
 
     private static void Browse(int clicks)
     {
-        EnterBuiltRestaurant(2, new PreparedSave { Cash = 45 });
+        EnterRestaurant(StoryProgress.Before(day: 3, task: 1) with { Cash = 45 });
         OpenCatalogue();
         for (var i = 0; i < clicks; i++)
             ClickInCatalogue(0);

@@ -22,8 +22,13 @@ public static class StoryProgress
             BuildDays(day - 1, look);
             var today = ReadDay(day);
             Build(today, task - 1, look);
+            PlayerData.Story.TotalFollowers = FollowersManager.CalculateFollowersInTasks(today.Tasks);
             foreach (var done in today.Tasks.Take(task - 1))
+            {
+                done.Stages.ForEach(_ => PlayerData.Story.CompleteStage(done.Id, done.Stages.Count));
+                PlayerData.Story.AddFollowers(FollowersManager.GetFollowersByTask(done));
                 PlayerData.Story.CloseTask(done.Id);
+            }
         },
     };
 

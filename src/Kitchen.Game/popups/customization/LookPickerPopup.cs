@@ -47,6 +47,7 @@ public abstract class LookPickerPopup : Popup
         _itemsAnchor.Offset = new Vector2(0, Hidden.ItemsY);
         PositiveButton.Click += OnConfirmClicked;
         AllClosed += CancelIfDropped;
+        BasePage.CloseStart += _ => LeaveWithPage();
     }
 
     protected abstract void Confirm();
@@ -109,6 +110,13 @@ public abstract class LookPickerPopup : Popup
     {
         if (State == ViewState.Open)
             Confirm();
+    }
+
+    // The popups over this one can lead into a level, which it must not come back over.
+    private void LeaveWithPage()
+    {
+        if (IsCovered && IsOnStack)
+            CloseAll(null);
     }
 
     private void CancelIfDropped()
