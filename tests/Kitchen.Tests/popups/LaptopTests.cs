@@ -14,7 +14,9 @@ public sealed class LaptopTests : GameTest
 {
     private static List<string> ListedTasks => Cards.ConvertAll(card => card.Data.Id);
 
-    private static List<bool> Ticks => Cards[0].StagesCheckboxesContainer.GetAll<StageCheckboxView>().ConvertAll(box => box.Value);
+    private static string FollowersLabel => FindComponent<Text>("ProgressBar/Label").Value;
+
+    private static List<bool> Ticks => Cards[0].Node.GetAll<StageCheckboxView>().ConvertAll(box => box.Value);
 
     [Fact]
     public void AStageIsPaidForWhenItsSceneEndsAndTickedOffAtTheNextOpening()
@@ -40,7 +42,20 @@ public sealed class LaptopTests : GameTest
         Assert.Equal(["d1_t2"], added);
         Assert.Equal(TaskState.Closed, TaskManager.GetTaskState("d1_t1"));
         Assert.Equal(1 / 7f, TasksTab.ProgressBar.Value, 0.001f);
-        Assert.Equal($"{FollowersManager.Followers}/{FollowersManager.FollowersGoal}", FindComponent<Text>("ProgressBar/Label").Value);
+        Assert.Equal($"{FollowersManager.Followers}/{FollowersManager.FollowersGoal}", FollowersLabel);
+    }
+
+    [Fact]
+    public void TheStarsAndTheStageTheyPayForReachTheDiskTogether()
+    {
+        EnterRestaurant(new PreparedSave { Stars = 1 });
+        var savedMidway = -1;
+        TaskManager.TaskCompleted += (_, _) => savedMidway = PlayerData.Instance.Load()!.Stars.Value;
+
+        BuyStage();
+        PlayScene();
+
+        Assert.Equal((1, 0), (savedMidway, PlayerData.Instance.Load()!.Stars.Value));
     }
 
     [Fact]
@@ -197,7 +212,7 @@ public sealed class LaptopTests : GameTest
         Assert.Equal(["d2_t1"], ListedTasks);
         Assert.Equal("Day 2", TasksTab.DayNumber.Value);
         Assert.Equal("USA/2", FindComponent<SpriteRenderer>("DayImageSprite").Sprite!.Name);
-        Assert.EndsWith($"/{FollowersManager.FollowersGoal}", FindComponent<Text>("ProgressBar/Label").Value);
+        Assert.EndsWith($"/{FollowersManager.FollowersGoal}", FollowersLabel);
     }
 
     [Fact]
@@ -218,7 +233,8 @@ public sealed class LaptopTests : GameTest
     public void TheGiftIgnoresTapsInFlightAndStartsEachShowingAfresh()
     {
         EnterRestaurant(new PreparedSave());
-        Reward[] rewards = [new(RewardType.Coin, 5), new(RewardType.Cash, 2), new(RewardType.Glove, 1), new(RewardType.LavaSauce, 1)];
+        Reward[] rewards =
+            [new(RewardType.Coin, 5), new(RewardType.Cash, 2), new(RewardType.Glove, 1), new(RewardType.LavaSauce, 1)];
         var received = 0;
         GiftMessageBox.GiftReceived += _ => received++;
         GiftMessageBox.Give([.. rewards, .. rewards], Vector3.Zero, () => { });

@@ -109,7 +109,8 @@ public sealed class OptionsTests : GameTest
     [Fact]
     public void TheFilterSparesOrdinaryNames()
     {
-        string[] names = ["", "Chef0", "Chef800085", "Cassandra", "Hancock", "Dickens", "Janal", "Grape", "Marseille", "Yoshita", "negroni"];
+        string[] names =
+            ["", "Chef0", "Chef800085", "Cassandra", "Hancock", "Dickens", "Janal", "Grape", "Marseille", "Yoshita", "negroni"];
 
         Assert.DoesNotContain(names, ProfanityFilter.ContainsProfanity);
     }

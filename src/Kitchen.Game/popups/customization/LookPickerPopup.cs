@@ -52,7 +52,7 @@ public abstract class LookPickerPopup : Popup
 
     protected abstract void Confirm();
 
-    /// <summary>The record of a new opening. Null when the popup only comes back, or when it is faulty and will close again.</summary>
+    /// <summary>The record of a new opening; null when the popup only comes back, or must close for want of one.</summary>
     protected T? ReadParams<T>(ViewParam? viewParam)
         where T : class
     {

@@ -3,7 +3,7 @@ using Kitchen.World;
 
 namespace Kitchen.Popups;
 
-/// <summary>A row of look buttons, of which at most one is selected. It sinks off the screen to make way for another row.</summary>
+/// <summary>A row of look buttons with at most one selected. It sinks off the screen to make way for another.</summary>
 public abstract class LookRow : Element
 {
     private const float ShowPositionY = 0;

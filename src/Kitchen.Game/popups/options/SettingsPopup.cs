@@ -39,7 +39,7 @@ public sealed class SettingsPopup : AnimatedPopup
         _facebookButton.Click += ToggleConnection;
         _languageButton.Click += () => PopupManager.Open<SelectLanguagePopup>();
         _changeNameButton.Click += () => PopupManager.Open<EnterNamePopup>();
-        _clearDataButton.Click += () => MessageBoxManager.Open<Dialog>(new DialogData(ClearDataQuestion, () => ClearData().Forget()));
+        _clearDataButton.Click += AskToClearData;
 
         ShowConnection(Facebook.IsLoggedIn);
         Facebook.LoginSucceeded += () => ShowConnection(true);
@@ -63,6 +63,9 @@ public sealed class SettingsPopup : AnimatedPopup
         else
             Facebook.Login().Forget();
     }
+
+    private static void AskToClearData() =>
+        MessageBoxManager.Open<Dialog>(new DialogData(ClearDataQuestion, () => ClearData().Forget()));
 
     private static async Routine ClearData()
     {

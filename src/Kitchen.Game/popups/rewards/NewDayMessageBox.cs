@@ -4,7 +4,7 @@ using Kitchen.UI;
 
 namespace Kitchen.Popups;
 
-/// <summary>The night between two days: it hides the restaurant while that is rearranged, then spells out the morning's title.</summary>
+/// <summary>The night between two days: it hides the restaurant being rearranged, then spells out a title.</summary>
 public sealed class NewDayMessageBox : MessageBox
 {
     private const float NightfallDuration = 1.5f;

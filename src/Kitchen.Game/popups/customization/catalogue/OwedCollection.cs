@@ -2,7 +2,7 @@ using Kitchen.World;
 
 namespace Kitchen.Popups;
 
-/// <summary>Keeps a completed collection from its last purchase until its gift is given, even if the game ends in between.</summary>
+/// <summary>Remembers a completed collection until its gift is given, even if the game ends in between.</summary>
 internal static class OwedCollection
 {
     private const string Preference = "PremiumCollectionOwed";

@@ -126,12 +126,14 @@ public sealed class PremiumCatalogPopup : Popup
             Texts.Popup.PremiumCatalog.NotBuilt, Vector3.Zero, fade: true, useTouchArea: true, setTutorialLayer: false);
     }
 
-    private Sequence SlideTo(float offsetX, float dimming) =>
-        Tween.Sequence().Join(_catalogAnchor.TweenOffsetMoveX(offsetX, SlideDuration)).Join(_veil.TweenFade(dimming, SlideDuration));
+    private Sequence SlideTo(float offsetX, float dimming) => Tween.Sequence()
+        .Join(_catalogAnchor.TweenOffsetMoveX(offsetX, SlideDuration))
+        .Join(_veil.TweenFade(dimming, SlideDuration));
 
     private void OnPremiumProductPurchased()
     {
-        if (_isAreaOpened && _productPanelView.SelectedCategory is { } category && PremiumCatalogManager.IsCategoryCollected(category))
+        var category = _isAreaOpened ? _productPanelView.SelectedCategory : null;
+        if (category is not null && PremiumCatalogManager.IsCategoryCollected(category))
             OwedCollection.Remember(category);
     }
 
@@ -149,7 +151,7 @@ public sealed class PremiumCatalogPopup : Popup
         StoreButton.Show();
     }
 
-    /// <summary>After a gift or a scene took over, which put the store's button away and will bring it back to its place.</summary>
+    /// <summary>For when a gift or a scene takes over, which will bring the store's button back to its place.</summary>
     private void StartOver()
     {
         if (!_isAreaOpened)

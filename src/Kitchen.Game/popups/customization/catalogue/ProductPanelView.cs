@@ -57,7 +57,8 @@ public sealed class ProductPanelView : HidablePanelView<ProductListElement, Prem
         _titleText.Value = category is null ? "" : Texts.Get(category.Name);
         FillListView(products);
         _progressBar.Value = PremiumCatalogManager.GetPremiumCustomizationProgress(products);
-        SetCollected(category is not null && PremiumCatalogManager.IsCategoryCollected(category) && !OwedCollection.IsOwed(category));
+        SetCollected(
+            category is not null && PremiumCatalogManager.IsCategoryCollected(category) && !OwedCollection.IsOwed(category));
     }
 
     private void SetCollected(bool isCollected)

@@ -193,7 +193,8 @@ public sealed class TaskTabPresenter
         }
 
         BeginAnimation();
-        Indicators.StarsIndicator.Spent(cost, card.StarSpritePosition, () => card.PlayHideButtonAnimation(() => Play(task, stage)));
+        Indicators.StarsIndicator.Spent(
+            cost, card.StarSpritePosition, () => card.PlayHideButtonAnimation(() => Play(task, stage)));
     }
 
     private void Play(Task task, int stage)

@@ -7,7 +7,7 @@ using Kitchen.UI;
 
 namespace Kitchen.Popups;
 
-/// <summary>A task's card on the laptop: its picture and title, a box for each stage, and the button that buys the next.</summary>
+/// <summary>A task's card: its picture and title, a box for each stage, and the button that buys the next.</summary>
 public sealed class TaskView : ListElement<Task>, ICreatable, IReleasable
 {
     private const float SpaceBetweenCheckbox = 0.1f;
@@ -82,7 +82,9 @@ public sealed class TaskView : ListElement<Task>, ICreatable, IReleasable
     {
         _containerTransform.SetScale(0);
         SetAlpha(0);
-        return Tween.Sequence().Join(_containerTransform.TweenScale(1, 0.4f).Ease(Ease.OutBack)).Join(DoFade(1, 0.3f, Ease.Linear));
+        return Tween.Sequence()
+            .Join(_containerTransform.TweenScale(1, 0.4f).Ease(Ease.OutBack))
+            .Join(DoFade(1, 0.3f, Ease.Linear));
     }
 
     public void Hide(Action complete) => Tween.Sequence()
