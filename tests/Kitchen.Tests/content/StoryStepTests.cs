@@ -100,6 +100,21 @@ public sealed class StoryStepTests : CompilerTest
         Assert.Equal(["d1_t2"], lines[4].TaskIds);
     }
 
+    [Fact]
+    public void ATableTranslatesALineWhoseEnglishIsInTheScript()
+    {
+        const string Line = "dialog_france_day1_task1_dialog1";
+        Write("texts/keys.txt", $"task_france_day1_task1\ntask_france_day1_task2\n{Line}");
+        Write("texts/french.csv", $",Key,English,French\n,{Line},,Bonjour.");
+        var build = CompileStory(Day);
+
+        build.Run(new TextStep());
+
+        Assert.Empty(build.Errors);
+        var table = File.ReadLines(Path.Combine(Folders.Output, "Localization/Localization.bytes"));
+        Assert.Contains($",{Line},\"Morning.\",\"Bonjour.\"", table);
+    }
+
     private ContentBuild CompileStory(string day, LocationId location = LocationId.France)
     {
         WriteSheet("days", $"<symbol id='{location}/1' viewBox='0 0 4 4'/>");

@@ -52,6 +52,19 @@ public sealed class WholeStoryTests : GameTest
             what: "everybody to move");
     }
 
+    [Fact]
+    public void ATapSendsTheHeroineToAnObjectToRemarkOnIt()
+    {
+        GameDriver.EnterRestaurant(Before(1, 8));
+        RunFor(6);
+        var bench = LocationManager.Get("USA_day1_bench")!.Objects[0].Node.Position;
+
+        Click(LocationDriver.OnScreen(bench.WithY(0.1f)));
+
+        RunUntil(() => Vector3.Distance(CharacterManager.MainCharacter!.Transform.Position, bench) < 0.45f, timeout: 5);
+        Assert.True(CharacterManager.MainCharacter!.Node.Get<CharacterSpeakable>()!.AlreadySpeak);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -15,7 +15,15 @@ public sealed class TextStep : IContentStep
         foreach (var source in build.Sources("texts", ".csv"))
             build.Try(() => Add(TextRow.ReadTable(source)));
         var scripted = build.Shared<ScriptTexts>();
-        Add(scripted);
+        foreach (var row in scripted)
+        {
+            // A table translates a script's text in a row that leaves the English to the script.
+            if (rows.TryGetValue(row.Key, out var translation) && translation.Texts[LanguageId.English].Length == 0)
+                translation.Texts[LanguageId.English] = row.Texts[LanguageId.English];
+            else
+                Add([row]);
+        }
+
         foreach (var (key, file, line) in scripted.Borrowed.Where(use => !rows.ContainsKey(use.Key)))
             build.Error(file, line, $"'{key}' has no row in any table");
 
