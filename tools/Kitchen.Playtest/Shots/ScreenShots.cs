@@ -16,7 +16,7 @@ internal sealed class ScreenShots : IShotList
     [
         Launch("screens/splash-publisher", seconds: 3),
         Launch("screens/splash-makers", seconds: 6),
-        Launch("screens/loading", seconds: 8.6f),
+        Launch("screens/loading", seconds: 9.6f),
         new("screens/title", () => LoadGame()),
         InRestaurant("screens/restaurant", () => { }),
         new("screens/restaurant-debug", () =>
