@@ -9,6 +9,8 @@ internal static class DesktopGame
 {
     public static void Run(string dataRoot, string environmentName)
     {
+        var uptime = Stopwatch.StartNew();
+        var pacer = new FramePacer(uptime.Elapsed, DateTime.UtcNow);
         using var data = new DataFolder(dataRoot);
         ContentManifest.Verify();
         using var window = new GameWindow();
@@ -22,7 +24,7 @@ internal static class DesktopGame
         Launcher.Launch();
         try
         {
-            RunFrames(window);
+            RunFrames(window, pacer, uptime);
         }
         finally
         {
@@ -30,11 +32,9 @@ internal static class DesktopGame
         }
     }
 
-    private static void RunFrames(GameWindow window)
+    private static void RunFrames(GameWindow window, FramePacer pacer, Stopwatch uptime)
     {
         var frame = new DrawList();
-        var uptime = Stopwatch.StartNew();
-        var pacer = new FramePacer(uptime.Elapsed, DateTime.UtcNow);
         while (!Application.IsQuitRequested)
         {
             var steps = pacer.TakeSteps(uptime.Elapsed, DateTime.UtcNow);

@@ -14,5 +14,6 @@ var verbs = new RootCommand($"Plays {Application.ProductName} without a window, 
     StripVerbs.CreateRig(),
     StripVerbs.CreateEffect(),
     BenchVerb.Create(),
+    RehearseVerb.Create(),
 };
 return await verbs.Parse(args).InvokeAsync();

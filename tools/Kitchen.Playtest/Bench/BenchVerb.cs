@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Kitchen.Playtest;
 
-/// <summary>Measures every <see cref="IBenchScene"/> against its budget, one at a time so that none slows another.</summary>
+/// <summary>Measures the launch and every <see cref="IBenchScene"/>, one at a time so that none slows another.</summary>
 internal static class BenchVerb
 {
     private const int MeasuredFrames = 3000;
@@ -16,7 +16,7 @@ internal static class BenchVerb
         var verb = new Command("bench", "Measures the heaviest scenes against their budgets.") { Verb.Only };
         verb.SetAction(async command =>
         {
-            var names = Verb.AllOf<IBenchScene>().Select(scene => scene.Name).Where(command.Includes).ToList();
+            var names = Verb.AllOf<IBenchScene>().Select(scene => scene.Name).Prepend(LaunchBench.Name).Where(command.Includes).ToList();
             var options = new GameOptionsAttribute { Seed = command.GetValue(Verb.Seed) };
             var results = await Verb.RunAllAsync(names, name => Worker.RunAsync(Run, [name], options), atOnce: 1);
             return Verb.Summarise(results, "scenes");
@@ -26,27 +26,33 @@ internal static class BenchVerb
 
     private static void Run(string[] job)
     {
-        var scene = Verb.AllOf<IBenchScene>().First(scene => scene.Name == job[0]);
-        scene.Arrange();
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
-            MeasureFrame(scene);
-
-        var frames = Enumerable.Range(0, MeasuredFrames).Select(_ => MeasureFrame(scene)).ToList();
-        frames.Sort((a, b) => a.Milliseconds.CompareTo(b.Milliseconds));
-        (string Name, double Value, double Limit)[] figures =
-        [
-            ("ms a frame, median", frames[MeasuredFrames / 2].Milliseconds, scene.Budget.Milliseconds),
-            ("ms a frame, 99th percentile", frames[MeasuredFrames * 99 / 100].Milliseconds, scene.Budget.Milliseconds),
-            ("batches", frames.Max(frame => frame.Batches), scene.Budget.Batches),
-            ("bytes allocated a frame", frames.Average(frame => frame.Bytes), scene.Budget.BytesPerFrame),
-            ("MB on the heap", GC.GetTotalMemory(forceFullCollection: true) / 1e6, scene.Budget.Megabytes),
-        ];
+        var figures = job[0] == LaunchBench.Name
+            ? LaunchBench.Measure()
+            : Measure(Verb.AllOf<IBenchScene>().First(scene => scene.Name == job[0]));
         foreach (var (name, value, limit) in figures)
             Console.WriteLine($"{value,10:0.##} {name} (budget {limit})");
 
         var over = figures.Where(figure => figure.Value > figure.Limit).Select(figure => figure.Name).ToList();
         if (over.Count > 0)
             throw new ScenarioException($"Over budget: {string.Join("; ", over)}.");
+    }
+
+    private static Figure[] Measure(IBenchScene scene)
+    {
+        scene.Arrange();
+        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
+            MeasureFrame(scene);
+
+        var frames = Enumerable.Range(0, MeasuredFrames).Select(_ => MeasureFrame(scene)).ToList();
+        frames.Sort((a, b) => a.Milliseconds.CompareTo(b.Milliseconds));
+        return
+        [
+            new("ms a frame, median", frames[MeasuredFrames / 2].Milliseconds, scene.Budget.Milliseconds),
+            new("ms a frame, 99th percentile", frames[MeasuredFrames * 99 / 100].Milliseconds, scene.Budget.Milliseconds),
+            new("batches", frames.Max(frame => frame.Batches), scene.Budget.Batches),
+            new("bytes allocated a frame", frames.Average(frame => frame.Bytes), scene.Budget.BytesPerFrame),
+            new("MB on the heap", GC.GetTotalMemory(forceFullCollection: true) / 1e6, scene.Budget.Megabytes),
+        ];
     }
 
     private static (double Milliseconds, int Batches, long Bytes) MeasureFrame(IBenchScene scene)

@@ -1,0 +1,49 @@
+using System.Diagnostics;
+using Kitchen.Screens;
+using Kitchen.UI;
+
+namespace Kitchen.Playtest;
+
+/// <summary>Times a first launch on the wall clock, with frames paced as the desktop paces them, but without its window.</summary>
+internal static class LaunchBench
+{
+    public const string Name = "launch";
+
+    private const double FirstFrameBudget = 1.5;
+    private const double LoadingBudget = 2.5;
+
+    /// <summary>The logos, fades and pauses that come before Play however fast the loading is.</summary>
+    private const double FixedWaits = 8.9;
+
+    public static Figure[] Measure()
+    {
+        var launched = Process.GetCurrentProcess().StartTime.ToUniversalTime();
+        var pacer = new FramePacer(TimeSpan.Zero, launched);
+        var paced = 0.0;
+        LaunchGame();
+
+        double? firstFrame = null;
+        while (BasePage.BaseLoadingPage is not LoadingPage { PlayButton.Interactively: true })
+        {
+            var steps = pacer.TakeSteps(DateTime.UtcNow - launched, DateTime.UtcNow);
+            if (steps == 0)
+            {
+                Thread.Sleep(pacer.UntilNextStep);
+                continue;
+            }
+
+            // The time that a stall took passes for the game too.
+            PassTime(TimeSpan.FromSeconds(Math.Max(0, pacer.RealTime - paced - steps * FramePacer.StepSeconds)));
+            RunFrames(steps);
+            paced = Clock.RealTime;
+            DrawFrame();
+            firstFrame ??= (DateTime.UtcNow - launched).TotalSeconds;
+        }
+
+        return
+        [
+            new("s to the first frame", firstFrame!.Value, FirstFrameBudget),
+            new("s until Play appears", (DateTime.UtcNow - launched).TotalSeconds, FixedWaits + LoadingBudget),
+        ];
+    }
+}
