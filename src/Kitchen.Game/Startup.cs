@@ -13,7 +13,7 @@ namespace Kitchen;
 /// <summary>Everything that runs at launch, in order. Events are heard in the order they were subscribed, so the order matters.</summary>
 public static class Startup
 {
-    /// <param name="firstScene">The splash, from which all the rest follows, or the main scene for a game without screens.</param>
+    /// <param name="firstScene">The splash, or the main scene for a game without screens.</param>
     public static void Run(string firstScene)
     {
         BeforeFirstScene();

@@ -15,7 +15,8 @@ internal static class Choreography
     }
 
     /// <summary>Takes a point through its stops, one after another.</summary>
-    public static Sequence Through(Func<Vector2, float, Tween> tweenTo, params (float X, float Y, float Seconds, Ease Ease)[] stops)
+    public static Sequence Through(
+        Func<Vector2, float, Tween> tweenTo, params (float X, float Y, float Seconds, Ease Ease)[] stops)
     {
         var sequence = Tween.Sequence();
         foreach (var (x, y, seconds, ease) in stops)
@@ -24,7 +25,8 @@ internal static class Choreography
     }
 
     /// <summary>Takes an anchor through stops that are counted from <paramref name="origin"/>.</summary>
-    public static Sequence Slide(this CameraAnchor anchor, Vector2 origin, params (float X, float Y, float Seconds, Ease Ease)[] stops) =>
+    public static Sequence Slide(
+        this CameraAnchor anchor, Vector2 origin, params (float X, float Y, float Seconds, Ease Ease)[] stops) =>
         Through((to, seconds) => anchor.TweenOffsetMoveXY(origin.X + to.X, origin.Y + to.Y, seconds), stops);
 
     public static Sequence FadeAll(this IEnumerable<Renderer> renderers, float alpha, float seconds, Ease ease = Ease.OutQuad)

@@ -60,7 +60,9 @@ public static class LevelFlow
         PopupManager.Open<ExitCoreLevelPopup>();
     }
 
-    /// <summary>After an attempt that was given up: another while there is a life, or else the restaurant and more lives.</summary>
+    /// <summary>
+    /// After an attempt that was given up: another while there is a life, or else the restaurant and more lives.
+    /// </summary>
     internal static void RetryOrLeave()
     {
         if (PlayerData.Lives.Count > 0)

@@ -74,7 +74,8 @@ public sealed class HudTests : EngineTest
 
         PlayerData.Lives.AddEndlessLivesTime(63);
         RunFor(2);
-        Assert.Equal((false, true, "02:"), (count.Visible, FindComponent<SpriteRenderer>("InfinitySignSprite").Enabled, lives.Value[..3]));
+        Assert.Equal(
+            (false, true, "02:"), (count.Visible, FindComponent<SpriteRenderer>("InfinitySignSprite").Enabled, lives.Value[..3]));
 
         var hasLanded = false;
         Indicators.StarsIndicator.Spent(3, Vector3.Zero, () => hasLanded = true);
@@ -170,17 +171,21 @@ public sealed class HudTests : EngineTest
         foreach (var hint in new[] { "Number6 BombSauce", "Number10 LavaSauce", "Number16 ComboSauce", "Number6 BombSauce" })
         {
             Await(TransitionScreenBoard.Show());
-            Assert.Equal($"Transition/Token {hint}", string.Join(' ', card.Where(part => part.Alpha == 1).Select(part => part.Sprite!.Name)));
+            Assert.Equal(
+                $"Transition/Token {hint}", string.Join(' ', card.Where(part => part.Alpha == 1).Select(part => part.Sprite!.Name)));
             Await(TransitionScreenBoard.Hide());
             Assert.All(card, part => Assert.Equal(0, part.Alpha));
             Assert.Equal(0, FindNode("LoadingText").LocalScale.X);
         }
     }
 
-    /// <summary>Every control of the page and the counters that a touch can reach, with the number of sampled points on it.</summary>
+    /// <summary>
+    /// Every control of the page and the counters that a touch can reach, with the number of sampled points on it.
+    /// </summary>
     private static Dictionary<Control, int> ControlsOnScreen() =>
         (from x in Enumerable.Range(0, 334)
          from y in Enumerable.Range(0, 188)
-         select Picker.At((new Vector2(x, y) * 4 - Canvas.Size / 2) / Canvas.PixelsPerUnit, 1 << LayerHelper.Default)?.Node.Get<Control>())
+         select Picker.At(
+             (new Vector2(x, y) * 4 - Canvas.Size / 2) / Canvas.PixelsPerUnit, 1 << LayerHelper.Default)?.Node.Get<Control>())
         .OfType<Control>().CountBy(control => control).ToDictionary();
 }

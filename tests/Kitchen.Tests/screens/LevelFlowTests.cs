@@ -55,7 +55,8 @@ public sealed class LevelFlowTests : EngineTest
         }
 
         var (received, share) = (LevelCompletionManager.CoinsReceived, LevelCompletionManager.CoinsReceived / 6);
-        Assert.Equal([.. Enumerable.Range(0, 6).Select(landed => $"{100 + share * landed}"), $"{100 + received}"], counted.Distinct());
+        Assert.Equal(
+            [.. Enumerable.Range(0, 6).Select(landed => $"{100 + share * landed}"), $"{100 + received}"], counted.Distinct());
 
         RunFor(1);
         BasePopup.CloseAll(null);
@@ -67,7 +68,8 @@ public sealed class LevelFlowTests : EngineTest
 
         List<(Vector3, Vector3, bool)> Poses() =>
         [
-            .. popup.Node.GetAll<SpriteRenderer>().Where(sprite => sprite.Sprite!.Name is "Icon/Coin" or "Icon/Cash" || sprite.Node.Name == "Star")
+            .. popup.Node.GetAll<SpriteRenderer>()
+                .Where(sprite => sprite.Sprite!.Name is "Icon/Coin" or "Icon/Cash" || sprite.Node.Name == "Star")
                 .Select(sprite => (sprite.Node.LocalPosition, sprite.Node.LocalRotation, sprite.Enabled)),
         ];
     }
@@ -95,7 +97,8 @@ public sealed class LevelFlowTests : EngineTest
         StartOfferedLevel();
 
         Assert.Equal(2, Board.Chips.Values.OfType<IBonus>().Count());
-        Assert.Equal((1, 2), (PlayerData.Bonuses.GetCount(BonusType.BombSauce), PlayerData.Bonuses.GetCount(BonusType.LavaSauce)));
+        Assert.Equal(
+            (1, 2), (PlayerData.Bonuses.GetCount(BonusType.BombSauce), PlayerData.Bonuses.GetCount(BonusType.LavaSauce)));
         Assert.Empty(popup.SelectedSauces);
     }
 
@@ -133,7 +136,8 @@ public sealed class LevelFlowTests : EngineTest
 
         var counter = Indicators.CoinsIndicator;
         Assert.Equal((2, 300 - price), (presses, PlayerData.Coins.Count));
-        Assert.Equal((counter.ShownOffset, LayerHelper.Popup, 1), (counter.CameraAnchor.Offset, counter.Node.Layer, counter.Label.Alpha));
+        Assert.Equal(
+            (counter.ShownOffset, LayerHelper.Popup, 1), (counter.CameraAnchor.Offset, counter.Node.Layer, counter.Label.Alpha));
     }
 
     [Theory]
@@ -142,7 +146,8 @@ public sealed class LevelFlowTests : EngineTest
     public void GivingUpRetriesWhileLivesLastAndThenOffersLivesInTheRestaurant(bool byExit)
     {
         EnterLevel(new PreparedSave { Lives = 2 });
-        var anchors = FindNode("CoreGameplayPage").Children.Select(child => child.Get<CameraAnchor>()).OfType<CameraAnchor>().ToList();
+        var anchors = FindNode("CoreGameplayPage").Children.Select(child => child.Get<CameraAnchor>()).OfType<CameraAnchor>()
+            .ToList();
         var offsets = anchors.ConvertAll(anchor => anchor.Offset);
 
         GiveUp();

@@ -16,7 +16,8 @@ internal static class BenchVerb
         var verb = new Command("bench", "Measures the heaviest scenes against their budgets.") { Verb.Only };
         verb.SetAction(async command =>
         {
-            var names = Verb.AllOf<IBenchScene>().Select(scene => scene.Name).Prepend(LaunchBench.Name).Where(command.Includes).ToList();
+            var names = Verb.AllOf<IBenchScene>().Select(scene => scene.Name).Prepend(LaunchBench.Name).Where(command.Includes)
+                .ToList();
             var options = new GameOptionsAttribute { Seed = command.GetValue(Verb.Seed) };
             var results = await Verb.RunAllAsync(names, name => Worker.RunAsync(Run, [name], options), atOnce: 1);
             return Verb.Summarise(results, "scenes");

@@ -4,7 +4,9 @@ using Kitchen.UI;
 
 namespace Kitchen.Playtest;
 
-/// <summary>Times a first launch on the wall clock, with frames paced as the desktop paces them, but without its window.</summary>
+/// <summary>
+/// Times a first launch on the wall clock, with frames paced as the desktop paces them, but without its window.
+/// </summary>
 internal static class LaunchBench
 {
     public const string Name = "launch";

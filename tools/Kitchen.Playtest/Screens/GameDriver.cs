@@ -41,7 +41,9 @@ public static class GameDriver
         WaitForRestaurant();
     }
 
-    /// <summary>Goes through the restaurant and the start popup into the player's next level, until the first move is due.</summary>
+    /// <summary>
+    /// Goes through the restaurant and the start popup into the player's next level, until the first move is due.
+    /// </summary>
     /// <inheritdoc cref="LoadGame"/>
     public static void EnterLevel(PreparedSave? save = null)
     {
@@ -85,7 +87,7 @@ public static class GameDriver
     /// <summary>Unrolls the level's settings, presses its exit button and waits for the question.</summary>
     public static ExitCoreLevelPopup AskToExit()
     {
-        if (TryFindNode("Settings/ExitButton") is null)
+        if (TryFindNode("Settings/ExitButton") is not { LocalScale.X: > 0 })
             Click("CoreGameplayPage/SettingsButton");
         RunFor(PulseSeconds);
         Click("Settings/ExitButton");

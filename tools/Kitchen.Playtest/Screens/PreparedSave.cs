@@ -4,7 +4,9 @@ using Kitchen.Tutorials;
 
 namespace Kitchen.Playtest;
 
-/// <summary>A player who is some way into the game. By default no lesson and no opening scene is left to get in the way.</summary>
+/// <summary>
+/// A player who is some way into the game. By default no lesson and no opening scene is left to get in the way.
+/// </summary>
 public sealed record PreparedSave
 {
     /// <summary>The next level, counted from 0.</summary>

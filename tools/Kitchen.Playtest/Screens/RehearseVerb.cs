@@ -30,8 +30,14 @@ internal static class RehearseVerb
 
     public static Command Create()
     {
-        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where to write the folder 'data' and the file 'steps'." };
-        var verb = new Command("rehearse", "Prepares a save and the pointer's steps for playing a level in the window.") { folder };
+        var folder = new Argument<DirectoryInfo>("DIR")
+        {
+            Description = "Where to write the folder 'data' and the file 'steps'.",
+        };
+        var verb = new Command("rehearse", "Prepares a save and the pointer's steps for playing a level in the window.")
+        {
+            folder,
+        };
         verb.SetAction(async command =>
         {
             string[] job = [command.GetRequiredValue(folder).FullName];

@@ -14,9 +14,10 @@ internal sealed class ScreenShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
+        Launch("screens/splash", seconds: 1),
         Launch("screens/splash-publisher", seconds: 3),
         Launch("screens/splash-makers", seconds: 6),
-        Launch("screens/loading", seconds: 9.6f),
+        Launch("screens/loading", seconds: 9),
         new("screens/title", () => LoadGame()),
         InRestaurant("screens/restaurant", () => { }),
         new("screens/restaurant-debug", () =>
@@ -35,6 +36,19 @@ internal sealed class ScreenShots : IShotList
         {
             Click(MetaGameplayPage.PlayButton);
             Click(WaitForPopup<StartLevelPopup>().LavaSauceButton);
+        }),
+        new("screens/start-level-locked", () =>
+        {
+            EnterRestaurant(new PreparedSave { Level = 12 });
+            Click(MetaGameplayPage.PlayButton);
+            Click(WaitForPopup<StartLevelPopup>().BombSauceButton);
+            RunFor(1);
+        }),
+        new("screens/start-level-prestige", () =>
+        {
+            EnterRestaurant(Regular with { Level = 60, Stock = 0 });
+            Click(MetaGameplayPage.PrestigeLevelButton);
+            RunFor(1.2f);
         }),
         InLevel("screens/level-diner", () => ShowBackdrop("Diner")),
         InLevel("screens/level-bistro", () => ShowBackdrop("Bistro")),
@@ -64,7 +78,7 @@ internal sealed class ScreenShots : IShotList
             PrestigeManager.PrestigeThresholdAchieved = false;
             WinLevel();
         }),
-        InLevel("screens/level-won-prestige", WinLevel),
+        InLevel("screens/level-won-with-cash", WinLevel),
         new("screens/level-won-paying", () =>
         {
             EnterLevel(Regular);

@@ -49,7 +49,8 @@ public sealed class TransitionScreenHint : Component
         _bonusSprite.SetSprite(hint.ToString());
     }
 
-    public HintType GetNextHintType() => _currentHint = _currentHint == HintType.ComboSauce ? HintType.BombSauce : _currentHint + 1;
+    public HintType GetNextHintType() =>
+        _currentHint = _currentHint == HintType.ComboSauce ? HintType.BombSauce : _currentHint + 1;
 
     protected override void OnAwake()
     {

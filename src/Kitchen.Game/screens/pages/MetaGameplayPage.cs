@@ -176,9 +176,13 @@ public sealed class MetaGameplayPage : Page
     private static void OnPrestigeLevelButtonClicked()
     {
         if (CoreLevelsData.HasPrestigeLevel)
+        {
             LevelFlow.Offer(CoreLevelsData.LoadPrestigeLevel, closeLast: false);
-        else
-            TutorialController.OpenMonolog(Texts.Messages.Prestige.NoPrestigeLevels, Vector3.Zero, useTouchArea: true, setTutorialLayer: false);
+            return;
+        }
+
+        TutorialController.OpenMonolog(
+            Texts.Messages.Prestige.NoPrestigeLevels, Vector3.Zero, useTouchArea: true, setTutorialLayer: false);
     }
 
     private static async Routine OnTestLevelButtonClicked(bool isPublic)

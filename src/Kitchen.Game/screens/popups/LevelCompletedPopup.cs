@@ -134,7 +134,8 @@ public sealed class LevelCompletedPopup : Popup
         _raysFx.Play();
         SoundManager.Popup.LevelCompleted.PlayStarAppearedSound();
         _bigStarExplosionFx.Play();
-        Through(_star.TweenScaleXY, (1.2f, 0.4f, InOutQuad), (0.9f, 0.3f, InOutQuad), (1.1f, 0.3f, InOutQuad), (1, 0.2f, InOutQuad))
+        Through(
+            _star.TweenScaleXY, (1.2f, 0.4f, InOutQuad), (0.9f, 0.3f, InOutQuad), (1.1f, 0.3f, InOutQuad), (1, 0.2f, InOutQuad))
             .Tag(Node)
             .OnComplete(PulseStar)
             .OnComplete(AwaitTap);
@@ -201,5 +202,6 @@ public sealed class LevelCompletedPopup : Popup
             .OnComplete(() => _coinsAuraFx.Stop());
     }
 
-    private Sequence FlyCash() => _cash.Fly(_cash.TextAnchor.Offset + new Vector2(30, 20), (note, seconds) => note.TweenRotateZ(0, seconds));
+    private Sequence FlyCash() =>
+        _cash.Fly(_cash.TextAnchor.Offset + new Vector2(30, 20), (note, seconds) => note.TweenRotateZ(0, seconds));
 }

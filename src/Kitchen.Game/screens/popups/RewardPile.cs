@@ -61,7 +61,8 @@ public sealed class RewardPile : Component
             var duration = FlightDuration + FlightStagger * index;
             var home = _counter.IconSpriteTransform.Position.WithZ(picture.Node.Position.Z);
             flights.Join(onTheWay(picture.Node, duration - 0.1f));
-            flights.Join(picture.Node.TweenJump(home, JumpPower, 1, duration).Ease(InSine).OnComplete(() => Land(picture, index + 1)));
+            flights.Join(
+                picture.Node.TweenJump(home, JumpPower, 1, duration).Ease(InSine).OnComplete(() => Land(picture, index + 1)));
         }
 
         return flights.OnComplete(() =>
@@ -87,7 +88,8 @@ public sealed class RewardPile : Component
     protected override void OnAwake() => (_hiddenOffset, _restRotation) = (Anchor.Offset, _pictures[0].Node.LocalRotation);
 
     private static Sequence Bounce(CameraAnchor anchor, Vector2 offset) =>
-        anchor.Slide(offset, (0, 30, 0.25f, OutSine), (0, -10, 0.2f, InOutSine), (0, 5, 0.2f, InOutSine), (0, 0, 0.2f, InOutSine));
+        anchor.Slide(
+            offset, (0, 30, 0.25f, OutSine), (0, -10, 0.2f, InOutSine), (0, 5, 0.2f, InOutSine), (0, 0, 0.2f, InOutSine));
 
     private void Land(SpriteRenderer picture, int landed)
     {

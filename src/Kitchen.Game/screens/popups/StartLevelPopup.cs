@@ -10,7 +10,9 @@ using Kitchen.UI;
 
 namespace Kitchen.Screens;
 
-/// <summary>Comes before every level, over the restaurant or over the board: it shows the goals and takes the choice of sauces.</summary>
+/// <summary>
+/// Comes before every level, over the restaurant or over the board: it shows the goals and takes the choice of sauces.
+/// </summary>
 public sealed partial class StartLevelPopup : GoalsPopup
 {
     /// <summary>The coins that a prestige replay costs when it is started from the restaurant.</summary>
@@ -42,7 +44,8 @@ public sealed partial class StartLevelPopup : GoalsPopup
     public bool IsComboSauceSelected => ComboSauceButton.IsSelected;
 
     /// <summary>The choice, which the board spends when it builds the level.</summary>
-    public List<BonusType> SelectedSauces => [.. BonusButtons.Where(button => button.IsSelected).Select(button => button.BonusType)];
+    public List<BonusType> SelectedSauces =>
+        [.. BonusButtons.Where(button => button.IsSelected).Select(button => button.BonusType)];
 
     protected override float Dimming => LevelFlow.IsOnBoard ? DeepDimming : base.Dimming;
 
@@ -122,7 +125,8 @@ public sealed partial class StartLevelPopup : GoalsPopup
         if (!PlayerData.Bonuses.IsUnlocked(type))
         {
             TutorialController.OpenMonolog(
-                Texts.MessageBox.Base.LockedPowerup, LockedNoticePosition, fade: true, useTouchArea: true, setTutorialLayer: false);
+                Texts.MessageBox.Base.LockedPowerup, LockedNoticePosition, fade: true,
+                useTouchArea: true, setTutorialLayer: false);
         }
         else if (PlayerData.Bonuses.GetCount(type) > 0)
         {

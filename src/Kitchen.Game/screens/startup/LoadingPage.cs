@@ -78,7 +78,8 @@ public sealed class LoadingPage : Page, ILoadingPage
     {
         button.Interactively = true;
         button.Node.GetAll<Renderer>().FadeAll(1, 0.12f).Delay(fadeDelay);
-        Through(button.Node.TweenScale, (1.05f, 0.24f, OutQuad), (0.95f, 0.17f, InOutSine), (1, 0.17f, InOutSine)).Delay(pulseDelay);
+        Through(button.Node.TweenScale, (1.05f, 0.24f, OutQuad), (0.95f, 0.17f, InOutSine), (1, 0.17f, InOutSine))
+            .Delay(pulseDelay);
     }
 
     private async Routine Appear()
@@ -149,7 +150,8 @@ public sealed class LoadingPage : Page, ILoadingPage
     private void OnLoadingComplete()
     {
         _progressBar.Node.GetAll<Renderer>().FadeAll(0, 0.154f).Delay(0.24f);
-        Through(_progressBar.Node.TweenScale, (1.05f, 0.206f, InOutSine), (0, 0.274f, InQuad)).AppendInterval(0.1f).OnComplete(() =>
+        var shrinking = Through(_progressBar.Node.TweenScale, (1.05f, 0.206f, InOutSine), (0, 0.274f, InQuad));
+        shrinking.AppendInterval(0.1f).OnComplete(() =>
         {
             PlayAppearAnimation(_playButton, fadeDelay: 0.068f, pulseDelay: 0);
             PlayAppearAnimation(_connectButton, fadeDelay: 0.17f, pulseDelay: 0.1f);

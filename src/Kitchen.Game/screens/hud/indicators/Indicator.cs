@@ -63,7 +63,8 @@ public abstract class Indicator : Element
         var inward = -Math.Sign(Motion.Rest.X);
         _faded.FadeAll(1, 0.21f, OutSine).Delay(Motion.ShowDelay).Tag(_showing);
         Node.TweenScaleY(1, Beat).Ease(OutSine).Delay(Motion.UnstretchDelay).Tag(_showing);
-        CameraAnchor.Slide(ShownOffset, (8 * inward, -8, Beat, OutSine), (-3 * inward, 3, Beat, InOutSine), (0, 0, Beat, InOutSine))
+        CameraAnchor.Slide(
+            ShownOffset, (8 * inward, -8, Beat, OutSine), (-3 * inward, 3, Beat, InOutSine), (0, 0, Beat, InOutSine))
             .Delay(Motion.ShowDelay)
             .Tag(_showing)
             .OnComplete(onComplete)

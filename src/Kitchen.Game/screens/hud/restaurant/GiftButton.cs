@@ -21,7 +21,8 @@ public sealed class GiftButton : ButtonWithContent
         _swing.Stop();
         _swing.Turn(
             ShowDelay,
-            (15.72f, 0.105f, OutQuad), (342, Beat, OutQuad), (2.8f, 0.21f, InOutSine), (358, 0.175f, InOutSine), (0, 0.14f, InOutSine));
+            (15.72f, 0.105f, OutQuad), (342, Beat, OutQuad), (2.8f, 0.21f, InOutSine),
+            (358, 0.175f, InOutSine), (0, 0.14f, InOutSine));
         _swing.Slide(
             ShowDelay, (12, -1, 0.175f, OutQuad), (-4, 0, 0.21f, InOutSine), (2, 0, 0.175f, InOutSine), (0, 0, 0.14f, InOutSine));
         _swing.Fade(ShowDelay, 1, 0.21f);

@@ -28,7 +28,8 @@ public sealed class PlayButton : SpriteChangingButton
         _isShown = true;
         _swing.Stop();
         _swing.Turn(ShowDelay, (340, 0.133f, Linear), (7.25f, Beat, Linear), (353, 0.14f, InOutSine), (0, 0.14f, InOutSine));
-        _swing.Slide(ShowDelay, (14, 0, 0.153f, OutQuad), (-12, 8, Beat, OutQuad), (2, -4, 0.14f, InOutSine), (0, 0, 0.14f, InOutSine));
+        _swing.Slide(
+            ShowDelay, (14, 0, 0.153f, OutQuad), (-12, 8, Beat, OutQuad), (2, -4, 0.14f, InOutSine), (0, 0, 0.14f, InOutSine));
         _swing.Fade(ShowDelay, 1, 0.14f);
         _swing.Stretch(ShowDelay, (1.71f, 1, 0.105f, OutQuad), (1.12f, 1, Beat, OutQuad), (1, 1, 0.175f, InOutSine));
     }

@@ -4,7 +4,9 @@ using Kitchen.Player;
 
 namespace Kitchen.Screens;
 
-/// <summary>Offers a level whose prestige goal was missed. It is absent before the first such level, and grey while there is none.</summary>
+/// <summary>
+/// Offers a level whose prestige goal was missed. It is absent before the first such level, and grey while there is none.
+/// </summary>
 public sealed class PrestigeLevelButton : EdgeButton
 {
     private static readonly Color Unavailable = new(0.5f, 0.5f, 0.5f);

@@ -1,4 +1,5 @@
 using Kitchen.Foundation;
+using static Kitchen.Engine.Ease;
 using static Kitchen.Screens.Choreography;
 
 namespace Kitchen.Screens;
@@ -40,17 +41,18 @@ internal sealed class Swing(Node node, CameraAnchor anchor)
     public Tween Stretch(float delay, params (float, float, float, Ease)[] stops) =>
         Play(delay, Through((scale, seconds) => node.TweenScale(scale.WithZ(1), seconds), stops));
 
-    public Tween Fade(float delay, float alpha, float seconds, Ease ease = Ease.OutQuad) =>
+    public Tween Fade(float delay, float alpha, float seconds, Ease ease = OutQuad) =>
         Play(delay, _faded.FadeAll(alpha, seconds, ease));
 
     /// <summary>Rises from under the bottom edge with a wobble; the stretch is returned.</summary>
     public Tween Rise(float delay, float fadeDelay)
     {
         Stop();
-        Turn(delay, (19.4f, 0.175f, Ease.Linear), (353, 0.14f, Ease.InOutSine), (1.64f, 0.14f, Ease.InOutSine), (0, 0.175f, Ease.InOutSine));
-        Slide(delay, (8, 8, 0.21f, Ease.OutQuad), (-2, -2, 0.14f, Ease.InOutSine), (0, 0, 0.175f, Ease.InOutSine));
-        Fade(fadeDelay, 1, 0.175f, Ease.InOutSine);
-        return StretchY(delay, (1.4f, 0.105f, Ease.OutQuad), (1, 0.07f, Ease.OutQuad));
+        Turn(
+            delay, (19.4f, 0.175f, Linear), (353, 0.14f, InOutSine), (1.64f, 0.14f, InOutSine), (0, 0.175f, InOutSine));
+        Slide(delay, (8, 8, 0.21f, OutQuad), (-2, -2, 0.14f, InOutSine), (0, 0, 0.175f, InOutSine));
+        Fade(fadeDelay, 1, 0.175f, InOutSine);
+        return StretchY(delay, (1.4f, 0.105f, OutQuad), (1, 0.07f, OutQuad));
     }
 
     private Tween Play(float delay, Tween tween) => tween.Delay(delay).Tag(node);
