@@ -171,8 +171,8 @@ public sealed class HudTests : EngineTest
         foreach (var hint in new[] { "Number6 BombSauce", "Number10 LavaSauce", "Number16 ComboSauce", "Number6 BombSauce" })
         {
             Await(TransitionScreenBoard.Show());
-            Assert.Equal(
-                $"Transition/Token {hint}", string.Join(' ', card.Where(part => part.Alpha == 1).Select(part => part.Sprite!.Name)));
+            var shown = card.Where(part => part.Alpha == 1).Select(part => part.Sprite!.Name);
+            Assert.Equal($"Transition/Token {hint}", string.Join(' ', shown));
             Await(TransitionScreenBoard.Hide());
             Assert.All(card, part => Assert.Equal(0, part.Alpha));
             Assert.Equal(0, FindNode("LoadingText").LocalScale.X);

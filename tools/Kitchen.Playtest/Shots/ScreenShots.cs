@@ -10,7 +10,8 @@ namespace Kitchen.Playtest;
 /// <summary>The way from the logos to the restaurant, into a level and out of it.</summary>
 internal sealed class ScreenShots : IShotList
 {
-    private static readonly PreparedSave Regular = new() { Level = 2, Stars = 3, Coins = 1250, Cash = 40, Lives = 4, Stock = 3 };
+    private static readonly PreparedSave Regular =
+        new() { Level = 9, Stars = 3, Coins = 1250, Cash = 40, Lives = 4, Stock = 3 };
 
     public IEnumerable<Shot> Shots =>
     [

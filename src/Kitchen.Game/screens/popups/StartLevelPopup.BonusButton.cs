@@ -50,7 +50,8 @@ public sealed partial class StartLevelPopup
             count.FadeAll(1, FadeDuration).Delay(0.25f + 0.05f * place);
             _badge.SetLocalPositionXY(-0.5f, 0.66f);
             Through(
-                _badge.Node.TweenLocalMoveXY, (0.08f, -0.08f, 0.19f, OutSine), (-0.04f, 0.04f, 0.17f, InOutSine), (0, 0, 0.17f, InOutSine))
+                _badge.Node.TweenLocalMoveXY,
+                (0.08f, -0.08f, 0.19f, OutSine), (-0.04f, 0.04f, 0.17f, InOutSine), (0, 0, 0.17f, InOutSine))
                 .Delay(0.25f + 0.025f * place);
         }
 
