@@ -1,7 +1,9 @@
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Mechanics;
+using Kitchen.Player;
 using Kitchen.Screens;
+using Kitchen.Tutorials;
 
 namespace Kitchen.Boards;
 
@@ -145,8 +147,8 @@ public static partial class Board
         LevelLimitationReached?.Invoke();
         SoundManager.Board.PlayLevelLimitationReachedSound();
 
-        // JOIN(tutorial): the first lesson restarts its level instead of letting the player lose it.
-        // if (!TutorialController.InProgress || PlayerData.Core.CurrentLevelNumber != 0)
-        LevelFlow.OnOutOfMoves();
+        // The first lesson restarts its level instead of letting the player lose it.
+        if (!TutorialController.InProgress || PlayerData.Core.CurrentLevelNumber != 0)
+            LevelFlow.OnOutOfMoves();
     }
 }

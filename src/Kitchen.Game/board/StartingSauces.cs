@@ -2,6 +2,7 @@ using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Player;
 using Kitchen.Screens;
+using Kitchen.Tutorials;
 using Kitchen.UI;
 
 namespace Kitchen.Boards;
@@ -13,7 +14,7 @@ public sealed class StartingSauces(CoreLevelsData.LevelData level)
     [
         .. level.SlotsWithRandomColors
             .Concat(level.ConcreteColors.Select(chip => chip.Index))
-            .Where(cell => !level.HasLayeredChipModifier(cell)),
+            .Where(cell => !level.HasLayeredChipModifier(cell) && !TutorialController.IsCellReserved(cell)),
     ];
 
     private readonly List<byte> _besideTaken = [];

@@ -31,6 +31,9 @@ public sealed class TutorialDialog : MessageBox
     private Vector2 _textBox;
     private bool _isOpening;
 
+    /// <summary>What the latest opening says.</summary>
+    public string? Message => _properties.Message;
+
     /// <summary>Jumps to the end of an opening, since only an open box can be closed.</summary>
     public void FinishOpening()
     {
@@ -42,6 +45,9 @@ public sealed class TutorialDialog : MessageBox
     public override void BackPressed()
     {
     }
+
+    /// <summary>Puts the touch area where touches reach it, which differs between a lesson and ordinary play.</summary>
+    internal void SetTouchLayer(bool isForLesson) => TouchArea.SetLayer(isForLesson ? LayerHelper.Tutorial : LayerHelper.MessageBox);
 
     protected override void OnCreate()
     {
@@ -65,7 +71,7 @@ public sealed class TutorialDialog : MessageBox
         ShowMessage(_properties.Message);
         TouchArea!.Collider.Enabled = !_properties.DisableTouchArea;
         TouchArea.SetLocalPositionZ(_properties.UseTouchArea ? InFrontOfHighlights : BehindHighlights);
-        TouchArea.SetLayer(_properties.SetTutorialLayer ? LayerHelper.Tutorial : LayerHelper.MessageBox);
+        SetTouchLayer(_properties.SetTutorialLayer || TutorialController.InProgress);
     }
 
     protected override void OnOpenComplete() => _properties.Opened?.Invoke();

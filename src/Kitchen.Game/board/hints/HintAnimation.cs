@@ -1,4 +1,5 @@
 using Kitchen.Foundation;
+using Kitchen.Tutorials;
 
 namespace Kitchen.Boards;
 
@@ -38,8 +39,7 @@ public static class HintAnimation
 
     private static void PlayTokenHintAnimation(byte cell)
     {
-        // JOIN(tutorial): also return while TutorialController.InProgress
-        if (Board.Chips.GetValueOrDefault(cell) is not ISelectable chip)
+        if (TutorialController.InProgress || Board.Chips.GetValueOrDefault(cell) is not ISelectable chip)
             return;
 
         chip.PlayHintAnimation();

@@ -34,6 +34,11 @@ internal static class BoosterRules
     }
 
     /// <summary>Whether the booster's lesson is running, which dims the screen in its own way.</summary>
-    // JOIN(tutorial): IsInProgress of GameplayBoosterHammerTutorialStep, ...Glove... or ...Burner..., by the type.
-    public static bool IsBeingTaught(BoosterType type) => false;
+    public static bool IsBeingTaught(BoosterType type) => type switch
+    {
+        BoosterType.Hammer => GameplayBoosterHammerTutorialStep.IsInProgress,
+        BoosterType.Glove => GameplayBoosterGloveTutorialStep.IsInProgress,
+        BoosterType.Burner => GameplayBoosterBurnerTutorialStep.IsInProgress,
+        _ => false,
+    };
 }

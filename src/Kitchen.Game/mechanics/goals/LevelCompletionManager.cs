@@ -4,6 +4,7 @@ using Kitchen.Narrative;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
+using Kitchen.Tutorials;
 using Kitchen.UI;
 
 namespace Kitchen.Mechanics;
@@ -80,9 +81,7 @@ public static class LevelCompletionManager
             return;
 
         BasePage.OpenComplete -= OnPageOpenComplete;
-
-        // JOIN(tutorial): !TutorialController.InProgress &&
-        if (TaskManager.CanCompleteAnyTask())
+        if (!TutorialController.InProgress && TaskManager.CanCompleteAnyTask())
             PopupManager.Open<LaptopPopup>();
     }
 }

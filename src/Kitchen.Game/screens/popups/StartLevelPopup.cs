@@ -37,6 +37,8 @@ public sealed partial class StartLevelPopup : GoalsPopup
     [Bind, PositiveSound]
     public BonusButton ComboSauceButton { get; private set; } = null!;
 
+    public List<BonusButton> BonusButtons => [BombSauceButton, LavaSauceButton, ComboSauceButton];
+
     public bool IsBombSauceSelected => BombSauceButton.IsSelected;
 
     public bool IsLavaSauceSelected => LavaSauceButton.IsSelected;
@@ -52,8 +54,6 @@ public sealed partial class StartLevelPopup : GoalsPopup
     protected override float Spacing => 0.5f;
 
     private static bool HasPrice => CoreLevelsData.IsPrestigeLevel && !LevelFlow.IsOnBoard;
-
-    private List<BonusButton> BonusButtons => [BombSauceButton, LavaSauceButton, ComboSauceButton];
 
     public override void BackPressed()
     {

@@ -29,6 +29,8 @@ public sealed class LoadingPage : Page, ILoadingPage
 
     public Button PlayButton => _playButton;
 
+    private static bool HasWelcomeOnFile => PlayerData.Instance.Load()?.CompletedTutorials.Contains((byte)TutorialId.Welcome) == true;
+
     public override void BackPressed()
     {
         if (BackManager.PageLayerActive)
@@ -114,7 +116,7 @@ public sealed class LoadingPage : Page, ILoadingPage
 
     private async Routine RunLoadSteps()
     {
-        if (Preferences.HasKey(ResetKey))
+        if (Preferences.HasKey(ResetKey) && !HasWelcomeOnFile)
             Storage.DeleteAll();
         SetProgress(0);
 
@@ -135,7 +137,7 @@ public sealed class LoadingPage : Page, ILoadingPage
         SetProgress(0.9f);
 
         // JOIN(analytics): Analytics.Init();
-        // JOIN(tutorial): TutorialController.Init();
+        TutorialController.Init();
         PurchaseManager.Init();
         await Wait.Seconds(0.1);
 

@@ -1,0 +1,25 @@
+using Kitchen.Mechanics;
+using Lines = Kitchen.Localization.Texts.Tutorial.CustomerSwitching;
+
+namespace Kitchen.Tutorials;
+
+/// <summary>A swipe brings the customer behind to the front.</summary>
+public sealed class CustomersSwitchingTutorialStep() : TutorialStep(7)
+{
+    protected override async Routine Teach()
+    {
+        await Explain(Lines.Step1, Vector2.Zero, CustomersManager.Queues.Select(each => each.Node), BubbleStyle.Dimming);
+
+        var queue = CustomersManager.Queues[0];
+        var bubble = Ask(Lines.Step2, Vector2.Zero);
+        TutorialController.Highlight(queue.Node);
+        TutorialHand.PlayAnimation(queue.Position2D - Vector2.UnitY, TutorialHandAnimationType.SwapLeftLong);
+        await Cue.Next(cue => queue.Swiped += cue, cue => queue.Swiped -= cue);
+        TutorialHand.Hide();
+        bubble.Close();
+        TutorialController.UnhighlightObject();
+        await bubble.Closed;
+
+        await Tell(Lines.Step3, Vector2.Zero);
+    }
+}

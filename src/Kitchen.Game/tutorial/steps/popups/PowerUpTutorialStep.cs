@@ -1,0 +1,23 @@
+using Kitchen.Bonuses;
+using Kitchen.Localization;
+using Kitchen.Player;
+using Kitchen.Screens;
+
+namespace Kitchen.Tutorials;
+
+/// <summary>Hands out a few of a newly unlocked sauce, and has the player take one into the level.</summary>
+public abstract class PowerUpTutorialStep(byte number, BonusType sauce, Vector2 bubblePosition) : TutorialStep(number)
+{
+    private const int FreeSauces = 3;
+
+    protected override async Routine Teach()
+    {
+        PlayerData.Bonuses.Add(sauce, FreeSauces, withSave: true);
+        var popup = await Cue.PopupOpened<StartLevelPopup>();
+        var bubble = Ask(Texts.Tutorial.PowerUp, bubblePosition, BubbleStyle.Plain);
+        await bubble.Opened;
+        await Press(popup.BonusButtons.First(button => button.BonusType == sauce));
+        bubble.Close();
+        await bubble.Closed;
+    }
+}
