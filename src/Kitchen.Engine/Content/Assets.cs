@@ -26,7 +26,8 @@ public static class Assets
 
     public static IReadOnlyDictionary<string, Sprite> Sprites => _sprites ??= SpriteIndex.Load();
 
-    public static bool Exists(string path) => File.Exists(FileOf(path + DataExtension)) || File.Exists(FileOf(path + BytesExtension));
+    public static bool Exists(string path) =>
+        File.Exists(FileOf(path + DataExtension)) || File.Exists(FileOf(path + BytesExtension));
 
     public static Sprite Sprite(string name) =>
         Sprites.GetValueOrDefault(name) ?? throw new ContentException($"There is no sprite '{name}'.");
@@ -51,7 +52,9 @@ public static class Assets
         where T : class =>
         Shared(path, static path => DataBinder.Read<T>(Data(path)));
 
-    /// <summary>Like <see cref="Load{T}(string)"/>, for an asset that other content names; a missing one is blamed on that line.</summary>
+    /// <summary>
+    /// Like <see cref="Load{T}(string)"/>, for an asset that other content names; a missing one is blamed on that line.
+    /// </summary>
     public static T Load<T>(DataNode path)
         where T : class =>
         Exists(path.Text) ? Load<T>(path.Text) : throw path.Error($"there is no asset '{path.Text}'");

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Kitchen.Engine;
 
-/// <summary>A colour with channels from 0 to 1, not premultiplied. Content writes it as hex digits or as a list of channels.</summary>
+/// <summary>
+/// A colour with channels from 0 to 1, not premultiplied. Content writes it as hex digits or as a list of channels.
+/// </summary>
 public readonly record struct Color(float R, float G, float B, float A = 1) : IReadable<Color>
 {
     public static Color White => new(1, 1, 1);

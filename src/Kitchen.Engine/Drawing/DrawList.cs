@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kitchen.Engine;
 
-/// <summary>Everything a frame shows, back to front. A host keeps one, has it filled each frame and submits its batches.</summary>
+/// <summary>
+/// Everything a frame shows, back to front. A host keeps one, has it filled each frame and submits its batches.
+/// </summary>
 public sealed class DrawList
 {
     private readonly List<Batch> _batches = [];

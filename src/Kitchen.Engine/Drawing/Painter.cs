@@ -16,10 +16,14 @@ public sealed class Painter
 
     public Camera Camera { get; private set; } = null!;
 
-    /// <summary>Takes what is drawn to canvas pixels from the top left; a renderer may put its own transforms before it.</summary>
+    /// <summary>
+    /// Takes what is drawn to canvas pixels from the top left; a renderer may put its own transforms before it.
+    /// </summary>
     public Matrix3x2 Transform { get; set; }
 
-    /// <summary>The camera's own transform for the plane of a flat scene, for what stays behind in the world as its node moves.</summary>
+    /// <summary>
+    /// The camera's own transform for the plane of a flat scene, for what stays behind in the world as its node moves.
+    /// </summary>
     public Matrix3x2 WorldTransform => Matrix3x2.CreateTranslation(-Camera.Node.Position.XY())
         * new Matrix3x2(1 / Camera.PixelSize, 0, 0, -1 / Camera.PixelSize, Canvas.Width / 2f, Canvas.Height / 2f);
 

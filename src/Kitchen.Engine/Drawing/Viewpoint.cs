@@ -34,7 +34,8 @@ internal readonly struct Viewpoint
         }
 
         var facing = Matrix3x2.CreateRotation(float.DegreesToRadians(node.LocalRotation.Z));
-        return Matrix3x2.CreateScale(node.Scale.XY()) * facing * new Matrix3x2(_pixelsPerUnit, 0, 0, -_pixelsPerUnit, origin.X, origin.Y);
+        var toPixels = new Matrix3x2(_pixelsPerUnit, 0, 0, -_pixelsPerUnit, origin.X, origin.Y);
+        return Matrix3x2.CreateScale(node.Scale.XY()) * facing * toPixels;
     }
 
     private Vector2 Project(Vector3 offset) => new(Vector3.Dot(offset, _right), Vector3.Dot(offset, _down));

@@ -13,7 +13,9 @@ public static class Rng
 
     public static void Seed(int seed) => (_rules, Looks) = (new Random(seed), new Random(seed ^ 0x5AFF));
 
-    /// <summary>From <paramref name="min"/> up to, but not including, <paramref name="max"/>; the minimum for an empty range.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to, but not including, <paramref name="max"/>; the minimum for an empty range.
+    /// </summary>
     public static int Range(int min, int max) => max > min ? _rules.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

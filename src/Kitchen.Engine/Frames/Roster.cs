@@ -81,7 +81,9 @@ internal sealed class Roster(Phases phase)
             | (type.IsAssignableTo(typeof(IAnimated)) ? Phases.Animate : 0);
 
         Phases IfOverridden(string hook, Phases phase) =>
-            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component) ? 0 : phase;
+            type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, [])?.DeclaringType == typeof(Component)
+                ? 0
+                : phase;
     }
 
     // The game waits for clips and particles, so they go on while their renderer is switched off.

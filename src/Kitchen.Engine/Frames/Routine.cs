@@ -18,21 +18,10 @@ public class Routine : INotifyCompletion
     {
     }
 
-    public static Routine Completed { get; } = new() { IsCompleted = true };
-
     public bool IsCompleted { get; private set; }
 
     /// <summary>Continues the async method behind this routine.</summary>
     internal Action? Resume { get; set; }
-
-    public static implicit operator Wait(Routine routine) => Wait.Until(() => routine.IsCompleted);
-
-    public static Routine<T> FromResult<T>(T result)
-    {
-        var routine = new Routine<T>();
-        routine.Finish(result);
-        return routine;
-    }
 
     public static async Routine WhenAll(params IEnumerable<Routine> routines)
     {
@@ -95,8 +84,6 @@ public class Routine<T> : Routine
 
     internal void Finish(T result)
     {
-        if (IsCompleted)
-            return;
         _result = result;
         Finish();
     }

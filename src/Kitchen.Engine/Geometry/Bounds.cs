@@ -13,8 +13,6 @@ public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 
     public Bounds Union(Bounds other) => Between(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
 
-    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
-
     /// <summary>The smallest box around this one after a transform.</summary>
     public Bounds Transformed(in Matrix4x4 by) => new(
         Vector3.Transform(Center, by),

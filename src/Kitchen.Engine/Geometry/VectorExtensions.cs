@@ -16,8 +16,10 @@ public static class VectorExtensions
     public static Vector3 WithZ(this Vector2 vector, float z) => new(vector, z);
 
     /// <summary>The direction of a vector, or zero for one too short to have any.</summary>
-    public static Vector2 Normalized(this Vector2 vector) => vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : default;
+    public static Vector2 Normalized(this Vector2 vector) =>
+        vector.LengthSquared() > 1e-10f ? Vector2.Normalize(vector) : default;
 
     /// <inheritdoc cref="Normalized(Vector2)"/>
-    public static Vector3 Normalized(this Vector3 vector) => vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : default;
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.LengthSquared() > 1e-10f ? Vector3.Normalize(vector) : default;
 }

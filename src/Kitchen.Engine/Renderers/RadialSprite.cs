@@ -24,7 +24,8 @@ public sealed class RadialSprite : SpriteRenderer
         painter.Triangles(sprite.Texture, vertices[..count], Fan[..((count - 2) * 3)], Color, Additive);
     }
 
-    private static MeshVertex At(Sprite sprite, Vector2 fraction) => new(sprite.Rect.At(fraction), sprite.UvAt(fraction), Color.White);
+    private static MeshVertex At(Sprite sprite, Vector2 fraction) =>
+        new(sprite.Rect.At(fraction), sprite.UvAt(fraction), Color.White);
 
     private static MeshVertex AtRim(Sprite sprite, float degrees)
     {

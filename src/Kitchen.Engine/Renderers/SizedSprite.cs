@@ -6,7 +6,9 @@ public abstract class SizedSprite : SpriteRenderer
     /// <summary>Width and height in canvas pixels.</summary>
     public Vector2 Dimensions { get; set; } = new(100);
 
-    /// <summary>The point that stays at the node, in fractions from the bottom left; by default, the sprite's own pivot.</summary>
+    /// <summary>
+    /// The point that stays at the node, in fractions from the bottom left; by default, the sprite's own pivot.
+    /// </summary>
     public Vector2? Pivot { get; set; }
 
     protected override Rect Frame(Sprite sprite)

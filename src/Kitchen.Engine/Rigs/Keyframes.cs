@@ -3,8 +3,6 @@ namespace Kitchen.Engine;
 /// <summary>Up to four numbers that move from key to key in time, and hold still before the first and after the last.</summary>
 internal sealed class Keyframes(Keyframes.Key[] keys)
 {
-    public IReadOnlyList<Key> Keys => keys;
-
     public float End => keys[^1].Time;
 
     /// <summary>Reads "time=value ease" keys; "step" in place of an ease jumps to the value at its time.</summary>

@@ -89,12 +89,6 @@ public sealed class Rig : Renderer, IAnimated
     /// <summary>False for a part that <see cref="ShowPart"/> has hidden.</summary>
     public bool IsPartShown(string part) => !_poser.IsHidden(FindPart(part));
 
-    public void ShowAllParts()
-    {
-        for (var part = 0; part < _poser.Skin.Parts.Length; part++)
-            _poser.SetHidden(part, false);
-    }
-
     /// <summary>What is wrong with the template's settings, one sentence for each fault.</summary>
     public IEnumerable<string> Faults() =>
         Data is null ? ["names no data"] : _loop is null ? [] : new ClipsAttribute(_loop).FaultsOf(Data);

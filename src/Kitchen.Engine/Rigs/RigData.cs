@@ -10,8 +10,6 @@ public sealed class RigData : IReadable<RigData>
 
     public IReadOnlyDictionary<string, RigClip> Clips { get; }
 
-    public IEnumerable<string> SkinNames => Skins.Select(skin => skin.Name);
-
     /// <summary>At least one; the first is worn until another is chosen.</summary>
     internal RigSkin[] Skins { get; }
 

@@ -35,7 +35,9 @@ public abstract class Component : IMortal, IPlaced
     /// <summary>Goes up to end all frame routines started so far.</summary>
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>True for what others rely on as they wake, such as cameras and anchors; these wake first, from the top down.</summary>
+    /// <summary>
+    /// True for what others rely on as they wake, such as cameras and anchors; these wake first, from the top down.
+    /// </summary>
     protected internal virtual bool WakesEarly => false;
 
     /// <summary>Runs a frame routine up to its first wait; it ends early when this node is deactivated or destroyed.</summary>

@@ -7,7 +7,8 @@ public readonly record struct LayerMask(int Bits) : IReadable<LayerMask>
 
     public static implicit operator LayerMask(int bits) => new(bits);
 
-    public static LayerMask Read(DataNode node) => node.Items.Aggregate(0, (bits, name) => bits | Layers.MaskOf(Layers.Read(name)));
+    public static LayerMask Read(DataNode node) =>
+        node.Items.Aggregate(0, (bits, name) => bits | Layers.MaskOf(Layers.Read(name)));
 
     public bool Contains(int layer) => Layers.Contains(Bits, layer);
 

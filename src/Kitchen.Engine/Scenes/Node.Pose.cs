@@ -112,7 +112,8 @@ public sealed partial class Node
         _hasMoved = false;
     }
 
-    private Vector3 ToLocalRotation(Quaternion orientation) => Angles.ToEuler(Quaternion.Inverse(ParentOrientation) * orientation);
+    private Vector3 ToLocalRotation(Quaternion orientation) =>
+        Angles.ToEuler(Quaternion.Inverse(ParentOrientation) * orientation);
 
     private void RestoreWorldPose(Vector3 position, Quaternion orientation, Vector3 scale)
     {

@@ -30,7 +30,9 @@ public sealed partial class Node : IMortal, IPlaced
     /// <summary>Decides which cameras draw and pick this node; children do not inherit it.</summary>
     public int Layer { get; set; }
 
-    /// <summary>Marks the top of a tree that stands in space: on a layer that several cameras show, a tilted one draws it.</summary>
+    /// <summary>
+    /// Marks the top of a tree that stands in space: on a layer that several cameras show, a tilted one draws it.
+    /// </summary>
     public bool IsSpatial { get; set; }
 
     /// <summary>The node's own switch; see <see cref="IsActiveInTree"/>.</summary>

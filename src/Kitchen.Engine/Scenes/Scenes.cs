@@ -10,7 +10,9 @@ public static class Scenes
 
     public static bool IsLoaded(string name) => Loaded.Contains(name);
 
-    /// <summary>Adds the template "Scenes/<paramref name="name"/>" beside what is loaded; the first scene becomes active.</summary>
+    /// <summary>
+    /// Adds the template "Scenes/<paramref name="name"/>" beside what is loaded; the first scene becomes active.
+    /// </summary>
     public static Node Load(string name) => Load(name, () => Template.Load($"Scenes/{name}").Instantiate());
 
     /// <summary>Adds a scene whose tree is built by code.</summary>

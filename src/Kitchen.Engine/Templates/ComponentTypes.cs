@@ -24,7 +24,9 @@ public static class ComponentTypes
             .Where(type => type.IsSubclassOf(typeof(Component)) && !type.IsAbstract)
             .ToLookup(type => type.Name);
         var candidates = _byName[name[(name.LastIndexOf('.') + 1)..]];
-        return candidates.Where(type => $".{type.FullName!.Replace('+', '.')}".EndsWith($".{name}", StringComparison.Ordinal)).ToList() switch
+        var matches = candidates
+            .Where(type => $".{type.FullName!.Replace('+', '.')}".EndsWith($".{name}", StringComparison.Ordinal));
+        return matches.ToList() switch
         {
             [var only] => only,
             [] => throw at.Error($"there is no component '{name}'"),

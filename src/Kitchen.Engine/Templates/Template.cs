@@ -5,7 +5,9 @@ public sealed class Template : IReadable<Template>
 {
     private readonly List<NodePlan> _nodes = [];
 
-    /// <summary>Reads a template; every mistake goes to <paramref name="report"/>, and without it the first one is thrown.</summary>
+    /// <summary>
+    /// Reads a template; every mistake goes to <paramref name="report"/>, and without it the first one is thrown.
+    /// </summary>
     public Template(string name, DataNode data, Action<ContentException>? report = null)
     {
         report ??= error => throw error;
@@ -26,7 +28,9 @@ public sealed class Template : IReadable<Template>
     public static Template Read(DataNode node) =>
         Assets.Exists(node.Text) ? Load(node.Text) : throw node.Error($"there is no template '{node.Text}'");
 
-    /// <summary>Makes a copy whose pose is local to the parent. Its creation hooks run inside this call, with all fields bound.</summary>
+    /// <summary>
+    /// Makes a copy whose pose is local to the parent. Its creation hooks run inside this call, with all fields bound.
+    /// </summary>
     public Node Instantiate(Node? parent = null)
     {
         var root = InstantiateInactive(parent);

@@ -16,10 +16,6 @@ public static class NodeTweens
             Tween.To(() => node.Position.Y, value => node.Position = node.Position.WithY(value), end, duration)
                 .Tag(node);
 
-        public Tween TweenMoveZ(float end, float duration) =>
-            Tween.To(() => node.Position.Z, value => node.Position = node.Position.WithZ(value), end, duration)
-                .Tag(node);
-
         public Tween TweenLocalMove(Vector3 end, float duration) =>
             Tween.To(() => node.LocalPosition, value => node.LocalPosition = value, end, duration).Tag(node);
 
@@ -29,10 +25,6 @@ public static class NodeTweens
 
         public Tween TweenLocalMoveY(float end, float duration) =>
             Tween.To(() => node.LocalPosition.Y, value => node.LocalPosition = node.LocalPosition.WithY(value), end, duration)
-                .Tag(node);
-
-        public Tween TweenLocalMoveZ(float end, float duration) =>
-            Tween.To(() => node.LocalPosition.Z, value => node.LocalPosition = node.LocalPosition.WithZ(value), end, duration)
                 .Tag(node);
 
         public Tween TweenScale(Vector3 end, float duration) =>
@@ -64,48 +56,35 @@ public static class NodeTweens
         public Tween TweenLocalMoveBy(Vector3 by, float duration) =>
             Tween.From(() => node.LocalPosition, duration, (start, amount) => node.LocalPosition = start + by * amount).Tag(node);
 
-        public Tween TweenPunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Tween.Punch(() => node.LocalPosition, value => node.LocalPosition = value, punch, duration, vibrato, elasticity)
-                .Tag(node);
-
         public Tween TweenPunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             Tween.Punch(() => node.LocalScale, value => node.LocalScale = value, punch, duration, vibrato, elasticity)
                 .Tag(node);
 
-        public Tween TweenPunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            Tween.Punch(() => node.LocalRotation, value => node.LocalRotation = value, punch, duration, vibrato, elasticity)
-                .Tag(node);
-
         /// <summary>Hops to a world position in arcs of the given height.</summary>
-        public Tween TweenJump(Vector3 end, float height, int jumps, float duration) =>
-            Jump(() => node.Position, value => node.Position = value, end, height, jumps, duration).Tag(node);
+        public Tween TweenJump(Vector3 end, float height, int jumps, float duration)
+        {
+            return Tween.To(() => node.Position, value => node.Position = value, end, duration, Hop).Ease(Ease.Linear).Tag(node);
 
-        public Tween TweenLocalJump(Vector3 end, float height, int jumps, float duration) =>
-            Jump(() => node.LocalPosition, value => node.LocalPosition = value, end, height, jumps, duration).Tag(node);
+            Vector3 Hop(Vector3 from, Vector3 to, float amount)
+            {
+                var arc = amount * Math.Max(jumps, 1) % 1;
+                return Vector3.Lerp(from, to, amount) + Vector3.UnitY * (4 * height * arc * (1 - arc));
+            }
+        }
 
         /// <summary>Follows a smooth curve from where the node is through world points.</summary>
         public Tween TweenPath(Vector3[] points, float duration) =>
             Tween.From(() => new Spline([node.Position, .. points]), duration, (path, amount) => node.Position = path.At(amount))
                 .Tag(node);
 
-        public Tween TweenLocalPath(Vector3[] points, float duration) => Tween
-            .From(() => new Spline([node.LocalPosition, .. points]), duration, (path, amount) => node.LocalPosition = path.At(amount))
-            .Tag(node);
+        public Tween TweenLocalPath(Vector3[] points, float duration) => Tween.From(
+            () => new Spline([node.LocalPosition, .. points]),
+            duration,
+            (path, amount) => node.LocalPosition = path.At(amount)).Tag(node);
 
         public void KillTweens(bool complete = false) => Tween.KillAll(node, complete);
     }
 
     private static Vector3 TurnShorterWay(Vector3 from, Vector3 to, float amount) =>
         from + new Vector3(Angles.Delta(from.X, to.X), Angles.Delta(from.Y, to.Y), Angles.Delta(from.Z, to.Z)) * amount;
-
-    private static Tween Jump(Func<Vector3> read, Action<Vector3> write, Vector3 end, float height, int jumps, float duration)
-    {
-        return Tween.To(read, write, end, duration, Hop).Ease(Ease.Linear);
-
-        Vector3 Hop(Vector3 from, Vector3 to, float amount)
-        {
-            var arc = amount * Math.Max(jumps, 1) % 1;
-            return Vector3.Lerp(from, to, amount) + Vector3.UnitY * (4 * height * arc * (1 - arc));
-        }
-    }
 }

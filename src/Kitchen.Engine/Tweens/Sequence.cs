@@ -30,15 +30,6 @@ public sealed class Sequence : Tween
         return Reach(_length + seconds);
     }
 
-    /// <summary>Makes everything so far start later.</summary>
-    public Sequence PrependInterval(float seconds)
-    {
-        foreach (var item in _items)
-            item.Start += seconds;
-        _lastInsert += seconds;
-        return Reach(_length + seconds);
-    }
-
     public Sequence AppendCallback(Action callback) => Append(Timer(0).OnComplete(callback));
 
     public Sequence InsertCallback(float time, Action callback) => Insert(time, Timer(0).OnComplete(callback));
@@ -82,7 +73,7 @@ public sealed class Sequence : Tween
 
         tween.Owner = this;
         _lastInsert = Math.Max(time, 0);
-        var item = new Item(tween) { Start = _lastInsert + tween.DelayTime };
+        var item = new Item(tween, _lastInsert + tween.DelayTime);
         _items.Insert(_items.FindLastIndex(other => other.Start <= item.Start + Wait.Tolerance) + 1, item);
         return Reach(item.End);
     }
@@ -124,11 +115,11 @@ public sealed class Sequence : Tween
         _position = target;
     }
 
-    private sealed class Item(Tween tween)
+    private sealed class Item(Tween tween, double start)
     {
         public Tween Tween { get; } = tween;
 
-        public double Start { get; set; }
+        public double Start { get; } = start;
 
         public double End => Start + Tween.Length;
 

@@ -59,8 +59,6 @@ public abstract partial class Tween
         }
     }
 
-    public static bool IsTweening(object target) => Running.Exists(tween => tween.IsFiledUnder(target) && tween.IsPlaying);
-
     // Tweens made by a callback during the pass begin in the next frame.
     internal static void UpdateAll()
     {
@@ -69,21 +67,13 @@ public abstract partial class Tween
             var tween = Running[i];
             if (tween.Owner is not null)
                 continue;
-            try
-            {
-                if (tween.Target is IMortal { IsDestroyed: true })
-                    tween.Kill();
-                else if (tween.IsPlaying)
-                    tween.Advance(Clock.Delta);
-            }
-            catch (Exception error)
-            {
-                Log.Exception(error);
+            if (tween.Target is IMortal { IsDestroyed: true })
                 tween.Kill();
-            }
+            else if (tween.IsPlaying)
+                tween.Advance(Clock.Delta);
         }
 
-        Running.RemoveAll(static tween => tween.Owner is not null || !tween.IsActive);
+        Running.RemoveAll(static tween => tween.Owner is not null || !tween.IsPlaying);
     }
 
     // Swing n takes n shares of the time, so the motion slows as it dies down.

@@ -18,16 +18,16 @@ public abstract partial class Tween
     private State _state;
     private double _elapsed;
     private int _round;
-    private bool _hasBegun;
+    private int _seeks;
     private bool _hasAnnouncedStart;
-    private bool _hasAnnouncedEnd;
+    private bool _isCompleting;
+    private bool _isBroken;
 
     private protected Tween() => Running.Add(this);
 
     private enum State
     {
         Playing,
-        Paused,
         Completed,
         Killed,
     }
@@ -38,11 +38,8 @@ public abstract partial class Tween
     /// <summary>What the tween is filed under for <see cref="KillAll"/>; it dies with a target that is destroyed.</summary>
     public object? Target { get; internal set; }
 
-    /// <summary>True from creation, through the delay, until it completes, is killed or is paused.</summary>
+    /// <summary>True from creation, through the delay, until it completes or is killed.</summary>
     public bool IsPlaying => _state == State.Playing && (Owner?.IsPlaying ?? true);
-
-    /// <summary>Playing or paused.</summary>
-    public bool IsActive => _state is State.Playing or State.Paused && (Owner?.IsActive ?? true);
 
     public bool IsComplete => _state == State.Completed;
 
@@ -58,8 +55,6 @@ public abstract partial class Tween
 
     internal Action? Updated { get; set; }
 
-    internal Action? RoundCompleted { get; set; }
-
     internal Action? Completed { get; set; }
 
     internal Action? Ended { get; set; }
@@ -72,41 +67,34 @@ public abstract partial class Tween
 
     private protected bool IsKilled => _state == State.Killed;
 
-    public static implicit operator Wait(Tween tween) => Wait.While(() => tween.IsActive);
+    public static implicit operator Wait(Tween tween) => Wait.While(() => tween.IsPlaying);
 
     public Wait GetAwaiter() => this;
 
-    /// <summary>Stops where it is, without completing; with <paramref name="complete"/>, the same as <see cref="Complete"/>.</summary>
+    /// <summary>Stops where it is, without completing; with <paramref name="complete"/>, completes instead.</summary>
     public void Kill(bool complete = false)
     {
-        if (complete)
+        if (complete && IsPlaying)
+        {
             Complete();
-        if (_state is State.Completed or State.Killed)
-            return;
-        _state = State.Killed;
-        Log.Guard(Ended);
+        }
+        else if (_state == State.Playing)
+        {
+            _state = State.Killed;
+            Log.Guard(Ended);
+        }
     }
 
     /// <summary>Jumps to the end and runs the remaining callbacks now. An endless loop ends with its current round.</summary>
     public void Complete()
     {
-        if (!IsActive)
+        if (!IsPlaying || _isCompleting)
             return;
         if (Rounds < 0)
             Rounds = _round + 1;
+        _isCompleting = true;
         Seek(double.MaxValue);
-    }
-
-    public void Pause()
-    {
-        if (_state == State.Playing)
-            _state = State.Paused;
-    }
-
-    public void Resume()
-    {
-        if (_state == State.Paused)
-            _state = State.Playing;
+        _isCompleting = false;
     }
 
     /// <summary>Shows the state at a time after the delay, running every callback on the way that has not run yet.</summary>
@@ -114,37 +102,40 @@ public abstract partial class Tween
     {
         if (IsKilled)
             return;
+
+        // Any callback may kill or complete this tween, and the rest of this call is then out of date.
+        var seek = ++_seeks;
+        bool IsOvertaken() => IsKilled || seek != _seeks;
+
         if (!_hasAnnouncedStart)
         {
             _hasAnnouncedStart = true;
             Log.Guard(Started);
-            if (IsKilled)
+            if (IsOvertaken())
                 return;
-        }
-
-        if (!_hasBegun)
-        {
-            _hasBegun = true;
-            Begin();
         }
 
         var isAtEnd = time + Wait.Tolerance >= Length;
         if (isAtEnd && Duration <= 0)
             _round = Math.Max(Rounds, 1) - 1;
         var round = isAtEnd ? Math.Max(Rounds, 1) - 1 : Duration > 0 ? (int)(time / Duration) : _round;
-        while (_round < round && !IsKilled)
-            FinishRound();
-        if (IsKilled)
-            return;
+        while (_round < round)
+        {
+            ShowRound(1);
+            if (IsOvertaken())
+                return;
+            if (++_round % 2 == 0 || LoopMode == LoopMode.Restart)
+                Restart();
+        }
 
         _round = round;
         ShowRound(isAtEnd || Duration <= 0 ? 1 : (float)(time / Duration - round));
-        Log.Guard(Updated);
-        if (!isAtEnd || _hasAnnouncedEnd || IsKilled)
+        if (!IsOvertaken())
+            Log.Guard(Updated);
+        if (IsOvertaken() || !isAtEnd || IsComplete)
             return;
 
-        (_hasAnnouncedEnd, _state) = (true, State.Completed);
-        Log.Guard(RoundCompleted);
+        _state = State.Completed;
         Log.Guard(Completed);
         Log.Guard(Ended);
     }
@@ -152,31 +143,33 @@ public abstract partial class Tween
     /// <summary>Goes back to the start in silence, ready to run its callbacks again in the next round of a sequence.</summary>
     internal void Rewind()
     {
-        if (!_hasBegun || IsKilled)
+        if (!_hasAnnouncedStart || IsKilled)
             return;
-        (_state, _round, _hasAnnouncedStart, _hasAnnouncedEnd) = (State.Playing, 0, false, false);
+        (_state, _round, _hasAnnouncedStart) = (State.Playing, 0, false);
         Restart();
-    }
-
-    /// <summary>Reads the start value, once.</summary>
-    private protected virtual void Begin()
-    {
     }
 
     /// <summary>Writes the state for a progress through one round, before easing.</summary>
     private protected abstract void Show(float progress);
 
-    private protected virtual void Restart() => Show(0);
+    private protected virtual void Restart() => TryShow(0);
 
-    private void ShowRound(float progress) => Show(LoopMode == LoopMode.Yoyo && _round % 2 == 1 ? 1 - progress : progress);
+    private void ShowRound(float progress) => TryShow(LoopMode == LoopMode.Yoyo && _round % 2 == 1 ? 1 - progress : progress);
 
-    private void FinishRound()
+    // A tween that fails to write its value writes no more, but it runs out, since the game may be waiting for its end.
+    private void TryShow(float progress)
     {
-        ShowRound(1);
-        _round++;
-        Log.Guard(RoundCompleted);
-        if (!IsKilled && (LoopMode == LoopMode.Restart || _round % 2 == 0))
-            Restart();
+        if (_isBroken)
+            return;
+        try
+        {
+            Show(progress);
+        }
+        catch (Exception error)
+        {
+            _isBroken = true;
+            Log.Exception(error);
+        }
     }
 
     private void Advance(float delta)

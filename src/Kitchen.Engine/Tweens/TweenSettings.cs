@@ -48,12 +48,6 @@ public static class TweenSettings
             return tween;
         }
 
-        public T OnRoundComplete(Action? callback)
-        {
-            tween.RoundCompleted += callback;
-            return tween;
-        }
-
         public T OnComplete(Action? callback)
         {
             tween.Completed += callback;

@@ -44,11 +44,8 @@ public static partial class Board
 
     public static bool IsInputEnabled { get; private set; }
 
-    /// <summary>
-    /// Stands for the loaded level and is replaced when it is unloaded. Tweens with this target die with the level, and
-    /// a routine that finds another session after a wait knows that its level is gone.
-    /// </summary>
-    public static object Session { get; private set; } = new();
+    /// <summary>Ended and replaced when the level is unloaded; tweens filed under it die with the level.</summary>
+    public static LevelSession Session { get; private set; } = new();
 
     /// <summary>Whether no sauce is spawning, nothing falls, and no hit chip has yet to finish leaving.</summary>
     public static bool IsCalm =>
@@ -109,21 +106,19 @@ public static partial class Board
     /// <summary>Ends the level as lost once the board is calm, unless the last move met the targets.</summary>
     public static void OnLimitationReached() => WhenCalm(RunOutOfMoves).Forget();
 
-    /// <summary>Waits for a later frame in which the board is calm.</summary>
+    /// <summary>Waits for a later frame in which the board is calm; never ends if the level is unloaded first.</summary>
     public static async Routine WaitUntilCalm()
     {
-        await Wait.Seconds(CalmDelay);
-        await Wait.Until(() => IsCalm);
+        await Wait.Seconds(CalmDelay).InLevel();
+        await Wait.Until(() => IsCalm).InLevel();
     }
 
     private static void OnFallAnimationsCompleted() => WhenCalm(CompleteMove).Forget();
 
     private static async Routine WhenCalm(Action action)
     {
-        var session = Session;
         await WaitUntilCalm();
-        if (session == Session)
-            action();
+        action();
     }
 
     private static void CompleteMove()

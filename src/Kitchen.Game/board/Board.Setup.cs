@@ -28,8 +28,8 @@ public static partial class Board
     public static void Unload()
     {
         SequenceManager.DropSequence();
-        Tween.KillAll(Session);
-        Session = new object();
+        Session.End();
+        Session = new LevelSession();
 
         CustomersManager.Unload();
         TargetsManager.Unload();

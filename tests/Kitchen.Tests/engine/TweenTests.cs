@@ -36,6 +36,36 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(["sequence", "timer"], _calls);
     }
 
+    [Fact]
+    public void ATweenThatFailsToWriteStillEndsAndSoDoesItsSequence()
+    {
+        var broken = Tween.Over(0.5f, _ => throw new InvalidOperationException("broken")).OnComplete(Note("tween"));
+        Tween.Sequence().Append(broken).AppendCallback(Note("next")).OnComplete(Note("sequence"));
+
+        RunFor(0.5f);
+
+        ExpectError("broken");
+        Assert.Equal(["tween", "next", "sequence"], _calls);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void ATweenCompletedFromItsOwnCallbackEndsOnceAtItsEndValue(bool fromUpdate, bool throughSequence)
+    {
+        var node = new Node();
+        var move = node.TweenLocalMoveX(10, 1).OnComplete(Note("end"));
+        var top = throughSequence ? Tween.Sequence().Append(move) : move;
+        _ = fromUpdate ? move.OnUpdate(() => top.Kill(complete: true)) : move.OnStart(top.Complete);
+
+        RunFrames(2);
+
+        Assert.Equal((10, true), (node.LocalPosition.X, top.IsComplete));
+        Assert.Equal(["end"], _calls);
+    }
+
     [Theory]
     [InlineData(1f)]
     [InlineData(1000f)]
@@ -112,7 +142,7 @@ public sealed class TweenTests : EngineTest
         var (turned, spun, punched, jumped, led) = (new Node(), new Node(), new Node(), new Node(), new Node());
         turned.TweenRotate(new Vector3(0, 0, 350), 1).Ease(Ease.Linear);
         spun.TweenSpin(new Vector3(0, 0, 720), 1).Ease(Ease.Linear);
-        punched.TweenPunchPosition(Vector3.UnitX, 1.5f, vibrato: 1);
+        Tween.Punch(() => punched.Position, value => punched.Position = value, Vector3.UnitX, 1.5f, vibrato: 1);
         jumped.TweenJump(new Vector3(4, 0, 0), 2, 1, 1);
         led.TweenPath([new(1, 1, 0), new(2, 0, 0)], 1).Ease(Ease.Linear);
 

@@ -19,12 +19,12 @@ public static class FallAnimation
     public static async Routine Play(FallPlan plan)
     {
         if (plan.Ticks.Count > 0)
-            await Start(plan);
+            await Start(plan).InLevel();
     }
 
     private static Sequence Start(FallPlan plan)
     {
-        var fall = Tween.Sequence().Tag(Board.Session);
+        var fall = Tween.Sequence();
         foreach (var (chip, timeline) in BuildTimelines(plan))
             fall.Insert(0, timeline.Moves.Ease(Ease.Linear).OnComplete(() => Land(chip, timeline)));
         return fall;

@@ -25,12 +25,8 @@ public static class FallManager
 
     private static async Routine Play()
     {
-        var session = Board.Session;
         IsAnimationInProgress = true;
         await FallAnimation.Play(FallPlan.Make(EmploymentDuration));
-        if (session != Board.Session)
-            return;
-
         Reset();
         Completed?.Invoke();
     }

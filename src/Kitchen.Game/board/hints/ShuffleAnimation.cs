@@ -17,13 +17,13 @@ public static class ShuffleAnimation
         IReadOnlyList<byte> oldIndices, IReadOnlyList<byte> newIndices, ChipColor newColor, IReadOnlyList<byte> recolored)
     {
         Started?.Invoke();
-        await Start(oldIndices.Zip(newIndices), newColor, recolored);
+        await Start(oldIndices.Zip(newIndices), newColor, recolored).InLevel();
         Completed?.Invoke();
     }
 
     private static Sequence Start(IEnumerable<(byte From, byte To)> moves, ChipColor newColor, IReadOnlyList<byte> recolored)
     {
-        var shuffle = Tween.Sequence().Tag(Board.Session);
+        var shuffle = Tween.Sequence();
         foreach (var (from, to) in moves)
         {
             var chip = Board.GetChip(from)!;

@@ -22,22 +22,18 @@ public static class ShuffleManager
 
     public static async Routine Shuffle()
     {
-        var session = Board.Session;
         Started?.Invoke();
         Board.SetInputState(false, InputChangingReason.ShuffleStarted);
         if (PredefinedFrom is { } from && PredefinedTo is { } to)
         {
             HasPlacedChain = true;
-            await ShuffleAnimation.Play(from, to, ChipColor.Blue, []);
             PredefinedFrom = PredefinedTo = null;
+            await ShuffleAnimation.Play(from, to, ChipColor.Blue, []);
         }
         else
         {
             await ShuffleAtRandom();
         }
-
-        if (session != Board.Session)
-            return;
 
         Shuffled?.Invoke();
         Board.SetInputState(true, InputChangingReason.ShuffleCompleted);

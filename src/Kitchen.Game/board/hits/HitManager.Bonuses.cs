@@ -49,10 +49,11 @@ public static partial class HitManager
 
     private static void HitLavaSauce(HitData hit)
     {
+        var delay = hit.Delay + LavaSauceChip.BurstDelay;
         foreach (var crossing in LavaSauceChip.GetCrossings(hit.TranslationIndex, hit.AdditionalParameter))
         {
             foreach (var (cell, distance) in LavaSauceChip.GetDiagonalHitDistances(crossing))
-                HitLavaSauceIndex(hit.TranslationIndex, cell, distance * LavaDelayPerCell + (hit.Delay + LavaSauceChip.BurstDelay));
+                HitLavaSauceIndex(hit.TranslationIndex, cell, distance * LavaDelayPerCell + delay);
         }
     }
 

@@ -20,9 +20,15 @@ public abstract class SimpleChipView : ChipView
 
     public override void SetAlpha(float value) => Sprite.SetAlpha(value);
 
+    public void Show() => Sprite.Show();
+
+    public void Hide() => Sprite.Hide();
+
     public void ShowHighlightSprite() => HighlightSprite?.Show();
 
     public void HideHighlightSprite() => HighlightSprite?.Hide();
+
+    public void SetHighlightSpriteScale(float x, float y) => HighlightSprite?.SetScale(x, y);
 
     public void SetHighlightSpriteAlpha(float alpha) => HighlightSprite?.SetAlpha(alpha);
 

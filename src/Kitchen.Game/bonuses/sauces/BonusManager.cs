@@ -23,7 +23,6 @@ public static partial class BonusManager
 
     public static void Initialize()
     {
-        LevelScope.Initialize();
         Board.LevelUnloaded += () =>
         {
             BonusesCreationParams.Clear();

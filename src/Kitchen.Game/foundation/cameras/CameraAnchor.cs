@@ -68,8 +68,8 @@ public sealed class CameraAnchor : Component
         if (_ignoreSafeZone)
             return camera.Extents;
         var (borders, shift) = (ScreenBorders.Current, SafeZoneShift);
-        return Rect.Between(
-            camera.Extents.Min + new Vector2(borders.LeftBorder, borders.BottomBorder) * camera.PixelSize - shift,
-            camera.Extents.Max - new Vector2(borders.RightBorder, borders.TopBorder) * camera.PixelSize + new Vector2(shift.X, -shift.Y));
+        var min = camera.Extents.Min + new Vector2(borders.LeftBorder, borders.BottomBorder) * camera.PixelSize;
+        var max = camera.Extents.Max - new Vector2(borders.RightBorder, borders.TopBorder) * camera.PixelSize;
+        return Rect.Between(min - shift, max + new Vector2(shift.X, -shift.Y));
     }
 }

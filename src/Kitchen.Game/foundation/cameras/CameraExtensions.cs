@@ -19,7 +19,8 @@ public static class CameraExtensions
             return camera;
         }
 
-        public Camera RemoveCullingMask(params IEnumerable<string> layerNames) => camera.RemoveCullingMask(layerNames.Select(MaskOf));
+        public Camera RemoveCullingMask(params IEnumerable<string> layerNames) =>
+            camera.RemoveCullingMask(layerNames.Select(MaskOf));
 
         public bool ContainsCullingMask(int layer) => (camera.CullingMask & layer) > 0;
 

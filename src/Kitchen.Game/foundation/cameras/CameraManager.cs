@@ -34,7 +34,9 @@ public static class CameraManager
         where T : class =>
         FindCollider(screenPoint, RaycastType.Physics2D)?.Node.Get<T>();
 
-    /// <summary>The topmost camera that draws a layer or, with <paramref name="useObjectLayer"/>, whose own node is on it.</summary>
+    /// <summary>
+    /// The topmost camera that draws a layer or, with <paramref name="useObjectLayer"/>, whose own node is on it.
+    /// </summary>
     public static UICamera? GetUiCamera(int layer, bool useObjectLayer = false)
     {
         foreach (var camera in Cameras)
@@ -66,7 +68,8 @@ public static class CameraManager
             Collider? hit = type switch
             {
                 RaycastType.Physics2D => Picker.At(host.ScreenToWorld(screenPoint).XY(), camera.FilteredMask),
-                RaycastType.Physics3D => Picker.Along(host.ScreenRay(screenPoint), camera.FilteredMask, host.Far - host.Near)?.Collider,
+                RaycastType.Physics3D =>
+                    Picker.Along(host.ScreenRay(screenPoint), camera.FilteredMask, host.Far - host.Near)?.Collider,
                 _ => throw new ArgumentOutOfRangeException(nameof(forcedType)),
             };
             if (hit is null)

@@ -1,21 +1,23 @@
 namespace Kitchen.Foundation;
 
-/// <summary>Lays elements out in a row or a column by their sizes. The centred forms want centred pivots, the others edge pivots.</summary>
+/// <summary>
+/// Lays elements out in a row or a column by their sizes. The centred forms want centred pivots, the others edge pivots.
+/// </summary>
 public static class ElementExtensions
 {
     extension(IEnumerable<Element> items)
     {
         /// <summary>Left to right from 0; y and z become 0.</summary>
         public void ArrangeHorizontalByLeft(float spacing) =>
-            Arrange(items, item => item.Width, spacing, isCentered: false, (item, x) => item.LocalPosition = new Vector3(x, 0, 0));
+            Arrange(items, item => item.Width, spacing, isCentered: false, (item, x) => item.SetLocalPosition(x, 0, 0));
 
         /// <summary>Left to right around 0; y and z become 0.</summary>
         public void ArrangeHorizontalByCenter(float spacing) =>
-            Arrange(items, item => item.Width, spacing, isCentered: true, (item, x) => item.LocalPosition = new Vector3(x, 0, 0));
+            Arrange(items, item => item.Width, spacing, isCentered: true, (item, x) => item.SetLocalPosition(x, 0, 0));
 
         /// <summary>Downwards from 0; x and z become 0.</summary>
         public void ArrangeVerticalByTop(float spacing) =>
-            Arrange(items, item => item.Height, spacing, isCentered: false, (item, y) => item.LocalPosition = new Vector3(0, -y, 0));
+            Arrange(items, item => item.Height, spacing, isCentered: false, (item, y) => item.SetLocalPosition(0, -y, 0));
 
         /// <summary>Downwards around 0; x and z stay.</summary>
         public void ArrangeVerticalByCenter(float spacing) =>

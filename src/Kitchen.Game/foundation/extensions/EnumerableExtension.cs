@@ -29,7 +29,8 @@ public static class EnumerableExtension
         list.Count == other.Count && list.All(other.Contains);
 
     /// <summary>Adds the entries whose keys are new; existing keys keep their values.</summary>
-    public static void AddRange<TKey, TValue>(this IDictionary<TKey, TValue> source, IEnumerable<KeyValuePair<TKey, TValue>> collection)
+    public static void AddRange<TKey, TValue>(
+        this IDictionary<TKey, TValue> source, IEnumerable<KeyValuePair<TKey, TValue>> collection)
     {
         foreach (var (key, value) in collection)
             source.TryAdd(key, value);

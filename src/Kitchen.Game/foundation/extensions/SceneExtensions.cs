@@ -4,9 +4,11 @@ namespace Kitchen.Foundation;
 public static class SceneExtensions
 {
     public static Camera? FindCamera(string scene, int layer) =>
-        Scenes.RootsOf(scene).Where(root => root.Layer == layer).Select(root => root.Get<Camera>()).FirstOrDefault(camera => camera is not null);
+        Scenes.RootsOf(scene).Find(root => root.Layer == layer && root.Get<Camera>() is not null)?.Get<Camera>();
 
-    /// <summary>At once destroys the roots whose <typeparamref name="T"/> derives from a type; the type itself does not count.</summary>
+    /// <summary>
+    /// At once destroys the roots whose <typeparamref name="T"/> derives from a type; the type itself does not count.
+    /// </summary>
     public static void DeleteRootObjectBy<T>(string scene, Type type)
         where T : class
     {

@@ -10,9 +10,11 @@ public static class SpriteExtensions
 
     public static void SetAlpha(this Renderer renderer, float alpha) => renderer.Alpha = alpha;
 
-    public static void SetWidth(this ClippedSprite sprite, float width) => sprite.ClipRect = sprite.ClipRect with { Width = width };
+    public static void SetWidth(this ClippedSprite sprite, float width) =>
+        sprite.ClipRect = sprite.ClipRect with { Width = width };
 
-    public static void SetHeight(this ClippedSprite sprite, float height) => sprite.ClipRect = sprite.ClipRect with { Height = height };
+    public static void SetHeight(this ClippedSprite sprite, float height) =>
+        sprite.ClipRect = sprite.ClipRect with { Height = height };
 
     /// <summary>Sets the sprite's own scale, not its node's.</summary>
     public static void SetScale(this SpriteRenderer sprite, Vector3 scale) => sprite.Scale = scale;

@@ -12,22 +12,24 @@ public static partial class TweenShortcuts
 
         public Tween TweenMoveXY(Vector3 end, float duration) => node.TweenMoveXY(end.XY(), duration);
 
-        public Tween TweenLocalMoveXY(Vector2 end, float duration) => node.TweenLocalMove(end.WithZ(node.LocalPosition.Z), duration);
+        public Tween TweenLocalMoveXY(Vector2 end, float duration) =>
+            node.TweenLocalMove(end.WithZ(node.LocalPosition.Z), duration);
 
         public Tween TweenLocalMoveXY(Vector3 end, float duration) => node.TweenLocalMoveXY(end.XY(), duration);
 
         public Tween TweenMoveXZ(Vector3 end, float duration) => node.TweenMove(end.WithY(node.Position.Y), duration);
 
-        public Tween TweenLocalMoveXZ(Vector3 end, float duration) => node.TweenLocalMove(end.WithY(node.LocalPosition.Y), duration);
+        public Tween TweenLocalMoveXZ(Vector3 end, float duration) =>
+            node.TweenLocalMove(end.WithY(node.LocalPosition.Y), duration);
 
-        public Tween TweenPunchPositionX(float punchX, float duration, int vibrato = 10, float elasticity = 1) => Tween.Punch(
-            () => node.LocalPosition, value => node.SetLocalPositionX(value.X), Vector3.UnitX * punchX, duration, vibrato, elasticity);
+        public Tween TweenPunchPositionX(float punchX, float duration, int vibrato = 10, float elasticity = 1) =>
+            Punch(node, Axes.Horizontal, new Vector2(punchX, 0), duration, vibrato, elasticity);
 
-        public Tween TweenPunchPositionY(float punchY, float duration, int vibrato = 10, float elasticity = 1) => Tween.Punch(
-            () => node.LocalPosition, value => node.SetLocalPositionY(value.Y), Vector3.UnitY * punchY, duration, vibrato, elasticity);
+        public Tween TweenPunchPositionY(float punchY, float duration, int vibrato = 10, float elasticity = 1) =>
+            Punch(node, Axes.Vertical, new Vector2(0, punchY), duration, vibrato, elasticity);
 
-        public Tween TweenPunchPositionXY(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) => Tween.Punch(
-            () => node.LocalPosition, value => node.SetLocalPositionXY(value.XY()), punch.WithZ(0), duration, vibrato, elasticity);
+        public Tween TweenPunchPositionXY(Vector2 punch, float duration, int vibrato = 10, float elasticity = 1) =>
+            Punch(node, Axes.Horizontal | Axes.Vertical, punch, duration, vibrato, elasticity);
 
         public Tween TweenScaleXY(float end, float duration) =>
             node.TweenScale(new Vector3(end, end, node.LocalScale.Z), duration).Tag(null);
@@ -51,11 +53,11 @@ public static partial class TweenShortcuts
     extension(SizedSprite sprite)
     {
         public Tween TweenDimensionsX(float width, float duration) =>
-            Tween.To(() => sprite.Dimensions.X, value => sprite.Dimensions = sprite.Dimensions with { X = value }, width, duration)
+            Tween.To(() => sprite.Dimensions.X, x => sprite.Dimensions = sprite.Dimensions with { X = x }, width, duration)
                 .Tag(sprite);
 
         public Tween TweenDimensionsY(float height, float duration) =>
-            Tween.To(() => sprite.Dimensions.Y, value => sprite.Dimensions = sprite.Dimensions with { Y = value }, height, duration)
+            Tween.To(() => sprite.Dimensions.Y, y => sprite.Dimensions = sprite.Dimensions with { Y = y }, height, duration)
                 .Tag(sprite);
     }
 
@@ -75,6 +77,13 @@ public static partial class TweenShortcuts
 
     /// <summary>A sequence that lasts at least this long.</summary>
     public static Sequence GetDummySequence(float duration) => Tween.Sequence().Insert(0, GetDummyTweener(duration));
+
+    private static Tween Punch(Node node, Axes axes, Vector2 punch, float duration, int vibrato, float elasticity)
+    {
+        return Tween.Punch(() => node.LocalPosition, Write, punch.WithZ(0), duration, vibrato, elasticity);
+
+        void Write(Vector3 value) => node.SetLocalPositionXY(axes.Pick(value.XY(), node.GetLocalPositionXY()));
+    }
 
     private static Tween TweenClipRect(ClippedSprite sprite, Rect end, float duration) =>
         Tween.To(() => sprite.ClipRect, value => sprite.ClipRect = value, end, duration).Tag(sprite);

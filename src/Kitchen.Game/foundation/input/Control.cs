@@ -88,7 +88,9 @@ public class Control : Element
     public Vector2 TouchPosition =>
         Camera is { } camera ? camera.ScreenToWorld(Touch.Position, Position.Z - camera.Node.Position.Z).XY() : Vector2.Zero;
 
-    /// <summary>Registers a press, direct or passed up by a child <paramref name="control"/>; true if it is interactive.</summary>
+    /// <summary>
+    /// Registers a press, direct or passed up by a child <paramref name="control"/>; true if it is interactive.
+    /// </summary>
     public bool Press(InputTouch touch, Control? control = null)
     {
         if (Interactively)

@@ -2,7 +2,9 @@ using Kitchen.UI;
 
 namespace Kitchen.Foundation;
 
-/// <summary>The one way touches enter the game: each frame it samples the pointer, finds the control under it and drives it.</summary>
+/// <summary>
+/// The one way touches enter the game: each frame it samples the pointer, finds the control under it and drives it.
+/// </summary>
 public sealed partial class InputManager : Component
 {
     public const int MaxMultiTouchesCount = 5;

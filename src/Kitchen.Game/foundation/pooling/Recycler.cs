@@ -89,7 +89,8 @@ public sealed class Recycler
         }
 
         Instance._state = State.Initialization;
-        foreach (var template in Recyclables.SelectMany(entry => Enumerable.Repeat(entry.Template, entry.Count)).OfType<Template>())
+        var wanted = Recyclables.SelectMany(entry => Enumerable.Repeat(entry.Template, entry.Count));
+        foreach (var template in wanted.OfType<Template>())
         {
             var copy = template.Instantiate();
             if (copy.Get<IRecyclable>() is not Element element)

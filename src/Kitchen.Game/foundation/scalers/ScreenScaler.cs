@@ -1,6 +1,8 @@
 namespace Kitchen.Foundation;
 
-/// <summary>The base of components that size something to the visible area, on their first frame and when the screen changes.</summary>
+/// <summary>
+/// The base of components that size something to the visible area, on their first frame and when the screen changes.
+/// </summary>
 public abstract class ScreenScaler : Component
 {
     private Camera? _camera;

@@ -9,5 +9,6 @@ public abstract class Singleton<T>
     /// <summary>Null for a type without such a constructor.</summary>
     public static T? Instance => field ??= CreateInstance();
 
-    public static T? CreateInstance() => (T?)typeof(T).GetConstructor(BindingFlags.Instance | BindingFlags.NonPublic, [])?.Invoke(null);
+    public static T? CreateInstance() =>
+        (T?)typeof(T).GetConstructor(BindingFlags.Instance | BindingFlags.NonPublic, [])?.Invoke(null);
 }

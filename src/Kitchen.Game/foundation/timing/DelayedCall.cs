@@ -1,6 +1,8 @@
 namespace Kitchen.Foundation;
 
-/// <summary>Runs an action once after some game time. Pending calls outlive levels, pages and scenes unless they are stopped.</summary>
+/// <summary>
+/// Runs an action once after some game time. Pending calls outlive levels, pages and scenes unless they are stopped.
+/// </summary>
 public sealed class DelayedCall : Component
 {
     private static DelayedCall? _instance;

@@ -23,7 +23,9 @@ public sealed class MainThreadHelper : SingletonComponent<MainThreadHelper>
         _mainThreadId = System.Environment.CurrentManagedThreadId;
     }
 
-    /// <summary>Queues an action, from any thread, for the main thread's next frame; it is dropped once the game is closing.</summary>
+    /// <summary>
+    /// Queues an action, from any thread, for the main thread's next frame; it is dropped once the game is closing.
+    /// </summary>
     public static void Run(Action action)
     {
         if (IsApplicationClosing)

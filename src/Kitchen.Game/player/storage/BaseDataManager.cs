@@ -32,7 +32,9 @@ public abstract class BaseDataManager<T>(string word)
 
     public virtual void Save() => Write();
 
-    /// <summary>Makes one write of all the saves that some changes ask for, so that no ending of the game can part them.</summary>
+    /// <summary>
+    /// Makes one write of all the saves that some changes ask for, so that no ending of the game can part them.
+    /// </summary>
     public void SaveTogether(Action changes)
     {
         _openBatches++;

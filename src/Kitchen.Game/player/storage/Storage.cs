@@ -62,7 +62,9 @@ public static class Storage
         Preferences.DeleteAll();
     }
 
-    /// <summary>Forgets the player, and writes nothing more in this run: the records in memory would bring the files back.</summary>
+    /// <summary>
+    /// Forgets the player, and writes nothing more in this run: the records in memory would bring the files back.
+    /// </summary>
     public static void DeleteAllForGood()
     {
         DeleteAll();
