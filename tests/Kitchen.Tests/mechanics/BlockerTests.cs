@@ -63,6 +63,16 @@ public sealed class BlockerTests : MechanicsTest
     }
 
     [Fact]
+    public void CutTapeGoesEvenIfItsClipIsReplacedBeforeItSnaps()
+    {
+        PlayLevel(Taped, "", TapedPlates);
+        PlatesAndDishesManager.Hit(Cell((1, 1)), 2);
+        Click(SpotOf(1, 1));
+        RunFor(0.5f);
+        Assert.Equal(0, CountShown<PlatesAndDishesConnectorView>());
+    }
+
+    [Fact]
     public void PlatesAndTapeShowThatTheyRefuseAChain()
     {
         PlayLevel(Taped, "", TapedPlates);

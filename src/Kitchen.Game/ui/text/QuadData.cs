@@ -37,7 +37,11 @@ public sealed class QuadData
     /// <summary>Has layout centre the picture on its line, which rewrites the y of <see cref="Offset"/>.</summary>
     public bool Center { get; init; }
 
-    public Vector3 TopRightVert => Size.WithZ(0) + Offset + AdditionalOffset;
+    public Vector3 BottomLeftVert => Offset + AdditionalOffset;
+
+    public Vector3 TopLeftVert => BottomLeftVert + new Vector3(0, Size.Y, 0);
+
+    public Vector3 TopRightVert => BottomLeftVert + Size.WithZ(0);
 
     /// <summary>How far the pen moves.</summary>
     public float Width => TopRightVert.X + Advance;

@@ -66,6 +66,16 @@ public sealed partial class Text
         return (TopRight + end - new Vector2(0, Ascent / 2)).WithZ(0);
     }
 
+    /// <summary>Finds the <see cref="FactorSize"/> at which the lines fit the box; it moves no character.</summary>
+    public void SetScaleText()
+    {
+        FactorSize = Fit(_boundary.X, MaxWidthLine);
+        if (_lineCount > 0)
+            FactorSize *= Fit(_boundary.Y, TextSize.Y);
+
+        static float Fit(float room, float needed) => needed > room ? room / needed : 1;
+    }
+
     private float InEms(int? fontPixels) => (float?)fontPixels / _font?.Size ?? 0;
 
     private int GetFontSize(in TextInfo record) =>
@@ -99,7 +109,7 @@ public sealed partial class Text
         if (_lineBreaking)
             LineBreaks(font);
         UpdateLines();
-        ShrinkToFit();
+        SetScaleText();
         RedefinePositionCharacters();
         AlignLines();
     }
@@ -170,15 +180,6 @@ public sealed partial class Text
                 (width, lineStart, i) = (0, lastSpace + 1, lastSpace);
             }
         }
-    }
-
-    private void ShrinkToFit()
-    {
-        FactorSize = Fit(_boundary.X, MaxWidthLine);
-        if (_lineCount > 0)
-            FactorSize *= Fit(_boundary.Y, TextSize.Y);
-
-        static float Fit(float room, float needed) => needed > room ? room / needed : 1;
     }
 
     private void RedefinePositionCharacters()

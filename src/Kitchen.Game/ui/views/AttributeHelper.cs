@@ -24,6 +24,10 @@ public static class AttributeHelper
         where T : Attribute =>
         field.GetCustomAttribute<T>() ?? PropertyOf(field)?.GetCustomAttribute<T>();
 
+    public static T? GetClassAttribute<T>(Type type)
+        where T : Attribute =>
+        type.GetCustomAttributes<T>().FirstOrDefault();
+
     // The compiler names the field behind a property "<Name>k__BackingField".
     private static PropertyInfo? PropertyOf(FieldInfo field) =>
         field.Name.StartsWith('<') ? field.DeclaringType?.GetProperty(field.Name[1..field.Name.IndexOf('>')], Declared) : null;

@@ -17,8 +17,8 @@ public abstract class MessageBox : BaseMessageBox
         AddPath<Monolog>();
         AddPath<GiftMessageBox>();
         AddPath<ExitDialog>();
-        AddPath<Dialog>();
         AddPath<DialogSpeakers>();
+        AddPath<Dialog>();
     }
 
     /// <summary>The game's views ignore the back key.</summary>

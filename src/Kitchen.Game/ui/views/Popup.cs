@@ -24,29 +24,29 @@ public abstract class Popup : BasePopup
         AddPath<StarTutorialPopup>();
         AddPath<StartLevelPopup>();
         AddPath<SettingsPopup>();
+        AddPath<SendLivesPopup>();
         AddPath<SelectLanguagePopup>();
         AddPath<RegionSelectionPopup>();
+        AddPath<PurchaseCompletedPopup>();
         AddPath<PrestigeNotEarnedPopup>();
         AddPath<PremiumCustomizationPopup>();
         AddPath<PremiumCatalogPopup>();
         AddPath<NotificationsPopup>();
         AddPath<NotEnoughStarsPopup>();
+        AddPath<NoMoreLivesPopup>();
+        AddPath<MoreLivesPopup>();
         AddPath<LevelFailedPopup>();
         AddPath<LevelCompletedPopup>();
         AddPath<LastLevelPopup>();
         AddPath<LaptopPopup>();
+        AddPath<GetGiftPopup>();
         AddPath<ExitCoreLevelPopup>();
         AddPath<EnterNamePopup>();
+        AddPath<DailyRewardPopup>();
         AddPath<CustomizationPopup>();
         AddPath<ToqueCashTutorialPopup>();
-        AddPath<BankPopup>();
         AddPath<BuyConsumablePopup>();
-        AddPath<PurchaseCompletedPopup>();
-        AddPath<NoMoreLivesPopup>();
-        AddPath<MoreLivesPopup>();
-        AddPath<SendLivesPopup>();
-        AddPath<DailyRewardPopup>();
-        AddPath<GetGiftPopup>();
+        AddPath<BankPopup>();
     }
 
     /// <summary>Ends a close animation: clears the dimmer, parks the popup and completes the closing.</summary>
