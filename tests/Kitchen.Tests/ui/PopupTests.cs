@@ -148,7 +148,7 @@ public sealed class PopupTests : InterfaceTest
         RunFor(0.3f);
         Assert.Equal(!hasAnimator, BasePopup.IsOpen<Plain>());
         RunFor(0.3f);
-        Assert.Equal(0.7f, FindComponent<Fade>().Node.Get<Renderer>()!.Alpha);
+        Assert.Equal(0.7f, Assert.Single(popup.Node.GetAll<Fade>()).Node.Get<Renderer>()!.Alpha);
         Click(behind);
         AssertTrace();
 
