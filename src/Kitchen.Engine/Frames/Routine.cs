@@ -18,6 +18,8 @@ public class Routine : INotifyCompletion
     {
     }
 
+    public static Routine Completed { get; } = new() { IsCompleted = true };
+
     public bool IsCompleted { get; private set; }
 
     /// <summary>Continues the async method behind this routine.</summary>
