@@ -5,9 +5,3 @@ public sealed class Promise : Routine
 {
     public void Complete() => Finish();
 }
-
-/// <inheritdoc cref="Promise"/>
-public sealed class Promise<T> : Routine<T>
-{
-    public void Complete(T result) => Finish(result);
-}
