@@ -3,7 +3,7 @@ using Kitchen.Online;
 
 namespace Kitchen.Services;
 
-/// <summary>What differs from one installation to the next. The first start makes up the id, key and vector.</summary>
+/// <summary>What differs from one installation to the next. The first start makes up the id, keys and tokens.</summary>
 public sealed class InstallationSettings
 {
     public string DeviceId { get; set; } = "";
@@ -20,30 +20,44 @@ public sealed class InstallationSettings
     /// <summary>Where environments other than production post their logs; when empty, they do not.</summary>
     public string LogCollectorAddress { get; set; } = "";
 
+    /// <summary>The accounts that events are reported under.</summary>
+    public AnalyticsSettings? Analytics { get; set; }
+
     public static InstallationSettings Open(string path)
     {
         var file = new StateFile<InstallationSettings>(path);
         var settings = file.State;
-        if (settings is { DeviceId.Length: > 0, EncryptionKey.Length: > 0, EncryptionIV.Length: > 0 })
+        if (settings is { DeviceId.Length: > 0, EncryptionKey.Length: > 0, EncryptionIV.Length: > 0, Analytics: not null })
             return settings;
 
         settings.DeviceId = OrRandom(settings.DeviceId, 16);
         settings.EncryptionKey = OrRandom(settings.EncryptionKey, 32);
         settings.EncryptionIV = OrRandom(settings.EncryptionIV, 16);
+        settings.Analytics ??= MakeUpAccounts();
         file.Save();
         if (!OperatingSystem.IsWindows())
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         return settings;
     }
 
-    /// <summary>Hands the game its addresses, and the key and vector unless its build has its own.</summary>
+    /// <summary>Hands the game its addresses and accounts, and the key and vector unless its build has its own.</summary>
     public void Apply()
     {
         WebAddresses.Storage = StorageAddress.Length > 0 ? StorageAddress.TrimEnd('/') : PackagedStorage.Address;
         WebAddresses.LogCollector = LogCollectorAddress.TrimEnd('/');
+        AnalyticsSettings.Current = Analytics ?? new();
         if (GameSparksSettings.EncryptionKey.Length == 0)
             (GameSparksSettings.EncryptionKey, GameSparksSettings.EncryptionIV) = (EncryptionKey, EncryptionIV);
     }
+
+    private static AnalyticsSettings MakeUpAccounts() => new()
+    {
+        DevEnvironmentKey = RandomNumberGenerator.GetString("0123456789", 32),
+        LiveEnvironmentKey = RandomNumberGenerator.GetString("0123456789", 32),
+        AppToken = RandomNumberGenerator.GetHexString(12, lowercase: true),
+        RevenueEventToken = RandomNumberGenerator.GetHexString(6, lowercase: true),
+        FirstPurchaseEventToken = RandomNumberGenerator.GetHexString(6, lowercase: true),
+    };
 
     private static string OrRandom(string value, int length) => value.Length > 0
         ? value

@@ -18,6 +18,11 @@ public static class LocalServices
 
     public static LocalStore Store { get; private set; } = null!;
 
+    public static LocalAnalytics Analytics { get; private set; } = null!;
+
+    /// <summary>What the analytics and attribution services have been told.</summary>
+    public static EventJournal Journal { get; private set; } = null!;
+
     public static LocalPushService Push { get; } = new();
 
     public static LocalNotifications Notifications { get; } = new();
@@ -33,6 +38,8 @@ public static class LocalServices
         Social = new LocalSocialNetwork(new SocialUser($"local-{settings.DeviceId}", "Guest Chef", "Guest"), DemoFriends.All);
         Player = new LocalPlayer(settings.DeviceId);
         Store = new LocalStore(Path.Combine(Application.ServicesFolder, "store.json"));
+        Journal = new EventJournal(Path.Combine(Application.ServicesFolder, "analytics.jsonl"));
+        Analytics = new LocalAnalytics(Journal, Push, settings.DeviceId);
         DemoFriends.Join(Server.Lives);
 
         Outside.Install<IBackendClient>(Backend);
@@ -40,6 +47,9 @@ public static class LocalServices
         Outside.Install<ISocialNetwork>(Social);
         Outside.Install<ILocalPlayer>(Player);
         Outside.Install<IStore>(Store);
+        Outside.Install<IAnalyticsClient>(Analytics);
+        Outside.Install<IAttributionClient>(
+            new LocalAttribution(Journal, Path.Combine(Application.ServicesFolder, "attribution.json")));
         Outside.Install<IPushService>(Push);
         Outside.Install<INotificationService>(Notifications);
     }

@@ -3,13 +3,14 @@ using Kitchen.Popups;
 
 namespace Kitchen.Services;
 
-/// <summary>Stands in for the store. It takes no money, but keeps each purchase on file until the game has confirmed it.</summary>
+/// <summary>Stands in for the store. It takes no money, but keeps each purchase on file until it is confirmed.</summary>
 public sealed class LocalStore(string path) : IStore, IStoreSession
 {
     private const float CheckoutSeconds = 0.6f;
 
     /// <summary>For show, by a product's place in the list: six bundles, then six coin packs. The last price repeats.</summary>
-    private static readonly decimal[] Prices = [1.99m, 4.99m, 9.99m, 19.99m, 49.99m, 99.99m, 0.99m, 2.49m, 4.99m, 9.99m, 24.99m, 49.99m];
+    private static readonly decimal[] Prices =
+        [1.99m, 4.99m, 9.99m, 19.99m, 49.99m, 99.99m, 0.99m, 2.49m, 4.99m, 9.99m, 24.99m, 49.99m];
 
     private readonly StateFile<Ledger> _file = new(path);
     private IPurchaseListener _listener = null!;

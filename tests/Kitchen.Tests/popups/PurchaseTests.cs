@@ -76,7 +76,8 @@ public sealed class PurchaseTests : GameTest
         Click(Tile<CoinsPackView>(0));
         RunUntil(() => Store.Pending.Count == 1);
 
-        var (ledgerPath, draftPath) = (Path.Combine(Application.ServicesFolder, "store.json"), PlayerData.Instance.FilePath + ".tmp");
+        var ledgerPath = Path.Combine(Application.ServicesFolder, "store.json");
+        var draftPath = PlayerData.Instance.FilePath + ".tmp";
         if (moment == "because the save failed")
         {
             ExpectError(".tmp");
@@ -148,7 +149,8 @@ public sealed class PurchaseTests : GameTest
         OpenBank();
         Click("MoreOffersView");
         RunFor(2.5f);
-        Assert.Equal([1, 1, 1, 1, 1, 1, 2, 2, 2], list.Items.CountBy(tile => tile.LocalPosition.X).Select(column => column.Value));
+        var columns = list.Items.CountBy(tile => tile.LocalPosition.X);
+        Assert.Equal([1, 1, 1, 1, 1, 1, 2, 2, 2], columns.Select(column => column.Value));
 
         DragPointer(list.Items[3], list.Items[0]);
         TurnWheel(-30);

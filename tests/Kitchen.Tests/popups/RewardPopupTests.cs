@@ -23,8 +23,11 @@ public sealed class RewardPopupTests : GameTest
 
         RunFor(2);
         var pictures = FindNode("DailyRewardPopup/Days").GetAll<DailyRewardItemView>(includeInactive: false)
-            .SelectMany(card => card.Pictures).Where(picture => picture.Node.IsActiveInTree).Select(picture => picture.Sprite!.Name);
-        Assert.Equal(DailyReward.Cycle.Take(day + 1).SelectMany(prize => prize).Select(r => RewardIcons.Of(r.RewardType)), pictures);
+            .SelectMany(card => card.Pictures)
+            .Where(picture => picture.Node.IsActiveInTree)
+            .Select(picture => picture.Sprite!.Name);
+        var rewards = DailyReward.Cycle.Take(day + 1).SelectMany(prize => prize);
+        Assert.Equal(rewards.Select(reward => RewardIcons.Of(reward.RewardType)), pictures);
 
         Click(claim);
         Click(claim);

@@ -18,6 +18,13 @@ internal sealed class ShopShots : IShotList
         InRestaurant("bank", OpenBank),
         InRestaurant("bank-bundles", () => ShowMoreOffers(notches: -11)),
         InRestaurant("bank-coins", () => ShowMoreOffers(notches: -30)),
+        new("shop/bank-over-level", () =>
+        {
+            EnterLevel(new PreparedSave { Level = 2 });
+            RunOutOfMoves();
+            Click("LevelFailedPopup/PlayButton");
+            WaitForBank();
+        }),
         InRestaurant("purchase-done", () => BuyCoins(null)),
         InRestaurant("purchase-failed", () => BuyCoins(PurchaseFailure.Declined)),
         InRestaurant("buy-booster", () => BuyConsumablePopup.Offer(BoosterType.Burner)),
@@ -40,7 +47,8 @@ internal sealed class ShopShots : IShotList
         }),
         InRestaurant("gift", () =>
         {
-            Reward[] rewards = [new(RewardType.Coin, 100), new(RewardType.Stars, 1), new(RewardType.Hammer, 2), new(RewardType.Cash, 5)];
+            Reward[] rewards =
+                [new(RewardType.Coin, 100), new(RewardType.Stars, 1), new(RewardType.Hammer, 2), new(RewardType.Cash, 5)];
             GiftsManager.Sync([new() { Reason = "Thank you for cooking with us!", Rewards = [.. rewards] }]);
             OpenPopup<GetGiftPopup>(new(GetGiftPopup.GiftParamKey, GiftsManager.ActiveGift));
         }),

@@ -12,6 +12,7 @@ public static class PlayerDetails
         BuildNumber = int.TryParse(Version.BuildNumber, out var number) ? number : 0,
         DeviceId = Outside.Get<IBackendClient>().DeviceId,
         GooglePlayId = GameServicesManager.User?.Id ?? "",
+        DeltaDnaId = DeltaDna.UserId,
     };
 
     /// <summary>The names and their order are the upload's format.</summary>

@@ -5,7 +5,7 @@ using Kitchen.UI;
 
 namespace Kitchen.Popups;
 
-/// <summary>Offers to ask friends for lives or to send them some. Logged out, or with mail waiting, both lead to the inbox.</summary>
+/// <summary>Offers to ask for lives or to send some. Logged out, or with mail waiting, both lead to the inbox.</summary>
 public sealed class MoreLivesPopup : AnimatedPopup
 {
     [Bind, PositiveSound] private Button _acceptButton = null!;

@@ -37,7 +37,8 @@ public sealed class DailyRewardItemView : Element
         .AppendCallback(Burst)
         .AppendInterval(CheckMarkDelay)
         .Append(Choreography.Through(
-            _doneSprite.Node.TweenScaleXY, (1.2f, 0.189f, Ease.OutSine), (0.9f, 0.162f, Ease.InOutSine), (1, 0.135f, Ease.InOutSine)))
+            _doneSprite.Node.TweenScaleXY,
+            (1.2f, 0.189f, Ease.OutSine), (0.9f, 0.162f, Ease.InOutSine), (1, 0.135f, Ease.InOutSine)))
         .OnComplete(() => OpenAnimationCompleted?.Invoke());
 
     public async Routine StopRayFx()

@@ -109,8 +109,8 @@ public sealed class BankPopup : Popup
         Coins.SetDefaultLayer();
     }
 
-    private Sequence TweenTrim(float to) => Tween.Together(
-        Trim.SelectMany(node => new[] { node.TweenScaleXY(to, TrimDuration), node.GetAll<Renderer>().FadeAll(to, TrimDuration) }));
+    private Sequence TweenTrim(float to) => Tween.Together(Trim.SelectMany(node =>
+        new[] { node.TweenScaleXY(to, TrimDuration), node.GetAll<Renderer>().FadeAll(to, TrimDuration) }));
 
     private void OnMoreOffersButtonClicked()
     {

@@ -67,7 +67,8 @@ public sealed class PurchaseManager : IPurchaseListener
         _storeController?.Products.FirstOrDefault(product => product.Id == productId);
 
     /// <summary>An unknown id gives <see cref="ProductType.Bundle1"/>.</summary>
-    public static ProductType GetProductTypeById(string productId) => Products.FirstOrDefault(entry => entry.Value == productId).Key;
+    public static ProductType GetProductTypeById(string productId) =>
+        Products.FirstOrDefault(entry => entry.Value == productId).Key;
 
     public static string GetProductPrice(ProductType productType) => GetProductPrice(Products[productType]);
 

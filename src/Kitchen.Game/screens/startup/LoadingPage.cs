@@ -136,7 +136,7 @@ public sealed class LoadingPage : Page, ILoadingPage
         await LocationLoader.LoadAsync(LocationId.USA);
         SetProgress(0.9f);
 
-        // JOIN(analytics): Analytics.Init();
+        Analytics.Init();
         TutorialController.Init();
         PurchaseManager.Init();
         await Wait.Seconds(0.1);

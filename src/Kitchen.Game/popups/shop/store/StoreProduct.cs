@@ -3,7 +3,7 @@ namespace Kitchen.Popups;
 /// <summary>Something that the store sells, under the id that the shop catalogue gives it.</summary>
 public sealed record StoreProduct(string Id, StorePrice Metadata, bool IsAvailable = true)
 {
-    /// <summary>Names one purchase, and stays the same when that is delivered again; empty on a product that is on offer.</summary>
+    /// <summary>Names one purchase, and stays the same when that is delivered again; empty on a mere offer.</summary>
     public string TransactionId { get; init; } = "";
 
     public string Receipt { get; init; } = "";
