@@ -70,7 +70,7 @@ public sealed class AnalyticsTests : GameTest
     [Fact]
     public void ALessonReportsItsStepsAndItsLevel()
     {
-        EnterRestaurant(new() { LessonsLeft = [TutorialId.FirstBonusCreation], Level = 1 });
+        EnterRestaurant(new() { LessonsLeft = [TutorialId.BonusCreation], Level = 1 });
         Click(MetaGameplayPage.PlayButton);
         Click(WaitForPopup<StartLevelPopup>().PlayButton);
         RunUntil(() => Names.Contains("tutorialStep"));
