@@ -57,7 +57,7 @@ public sealed class StartUpScreenTests : EngineTest
     public void AnAbandonedFirstRunIsWipedBeforeAnythingReadsIt()
     {
         StartGame();
-        new PreparedSave { Level = 7, Coins = 900 }.Write();
+        new PreparedSave { Level = 7, Coins = 900, LessonsLeft = [TutorialId.Welcome] }.Write();
         Preferences.SetInt(LoadingPage.ResetKey, 0);
 
         Restart(() =>
