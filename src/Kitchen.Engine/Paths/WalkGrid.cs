@@ -25,6 +25,22 @@ public sealed class WalkGrid
         _regions = new int[_blockers.Length];
     }
 
+    /// <summary>Whether a polygon on the ground, which may be concave, encloses a point.</summary>
+    public static bool IsInside(IReadOnlyList<Vector3> polygon, Vector3 point)
+    {
+        var inside = false;
+        var previous = polygon[^1];
+        foreach (var corner in polygon)
+        {
+            var crossesRow = corner.Z > point.Z != previous.Z > point.Z;
+            if (crossesRow && point.X < float.Lerp(corner.X, previous.X, (point.Z - corner.Z) / (previous.Z - corner.Z)))
+                inside = !inside;
+            previous = corner;
+        }
+
+        return inside;
+    }
+
     /// <summary>Blocks the cells whose centres lie in the polygon, in place of those that the owner blocked before.</summary>
     public void Block(object owner, IReadOnlyList<Vector3> polygon)
     {
@@ -89,21 +105,6 @@ public sealed class WalkGrid
         var start = NearestPoint(from, region);
         var end = NearestPoint(to, region);
         return Straighten([start, .. Search(CellAt(start), CellAt(end)).Select(Centre), end]);
-    }
-
-    private static bool IsInside(IReadOnlyList<Vector3> polygon, Vector3 point)
-    {
-        var inside = false;
-        var previous = polygon[^1];
-        foreach (var corner in polygon)
-        {
-            var crossesRow = corner.Z > point.Z != previous.Z > point.Z;
-            if (crossesRow && point.X < float.Lerp(corner.X, previous.X, (point.Z - corner.Z) / (previous.Z - corner.Z)))
-                inside = !inside;
-            previous = corner;
-        }
-
-        return inside;
     }
 
     private (int Column, int Row) Coordinates(Vector3 point) =>

@@ -70,8 +70,7 @@ public static class CutsceneController
         LockCharacters(cast);
         IsPlaying = true;
         LocationFacade.InputDisable();
-        Indicators.Hide();
-        MetaGameplayPage.HideUI();
+        LevelFlow.HideRestaurantHud();
         Started?.Invoke();
 
         _sequence = build();
@@ -83,8 +82,7 @@ public static class CutsceneController
         IsPlaying = false;
         UnlockCharacters();
         LocationFacade.InputEnable();
-        Indicators.Show();
-        MetaGameplayPage.ShowUI();
+        LevelFlow.ShowRestaurantHud();
         callback?.Invoke();
         (isCompleted ? Completed : Canceled)?.Invoke();
     }

@@ -91,8 +91,7 @@ public static class DayManager
 
     private static void NextDay()
     {
-        MetaGameplayPage.HideUI();
-        Indicators.Hide();
+        LevelFlow.HideRestaurantHud();
         MessageBoxManager.Open<NewDayMessageBox>(new ViewParam { Opened = PlayInitDay, Closed = PlayBeginDayCutscene });
     }
 }

@@ -1,5 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Mechanics;
+using Kitchen.Narrative;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.UI;
@@ -106,8 +107,12 @@ public static class LevelFlow
         Indicators.Hide();
     }
 
+    /// <summary>Gives them back, unless a cutscene plays, whose own end does that.</summary>
     internal static void ShowRestaurantHud()
     {
+        if (CutsceneController.IsPlaying)
+            return;
+
         Indicators.Show();
         MetaGameplayPage.ShowUI();
     }

@@ -59,6 +59,18 @@ public sealed class LocationStepTests : CompilerTest
         Assert.Equal(1, CompileLocation(Group, Recipes.Replace("150", "140")).Cache.Misses);
     }
 
+    [Fact]
+    public void PeopleWalkThroughAGateButNotThroughItsPosts()
+    {
+        const string Gate = "gate: {posts: [30, 4], parts: box 30 0 0 8 50 8 red mirror=x}";
+        var location = CompileLocation("decor: gate 2 2 turn=90", Gate).Shared<CompiledLocations>()[LocationId.USA];
+        var grid = new WalkGrid(new Vector2(-1), new Vector2(1), 0.125f);
+        grid.Block(this, location.Database.ObjectsData.Single().ObstaclePoints);
+
+        Assert.False(grid.IsWalkable(new Vector3(0, 0, 0.3f)) || grid.IsWalkable(new Vector3(0, 0, -0.3f)));
+        Assert.Equal(2, grid.FindPath(new Vector3(-0.8f, 0, 0), new Vector3(0.8f, 0, 0)).Count);
+    }
+
     private ContentBuild CompileLocation(string group, string recipes = Recipes)
     {
         Write("locations/colors.yaml", "red: f03c30");

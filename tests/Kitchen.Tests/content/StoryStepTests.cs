@@ -72,6 +72,16 @@ public sealed class StoryStepTests : CompilerTest
         Assert.Equal([1, 7, 9], errors.Select(error => error.Line));
     }
 
+    [Theory]
+    [InlineData("4.5 7.4", 0)]
+    [InlineData("2 7.6", 1)]
+    public void TheLessonsBenchMustStandWhereTheLessonLooks(string at, int complaints)
+    {
+        var bench = $"USA_day1_bench: {{at: {at}, looks: [crate, crate, crate]}}";
+        var errors = CompileStory(Day, LocationId.USA, bench).Errors;
+        Assert.Equal(complaints, errors.Count(error => error.Message.Contains("something to press")));
+    }
+
     [Fact]
     public void LinesGetTheirKeysAndPortraitsComeAndGoAsTheyAreNeeded()
     {
@@ -115,13 +125,13 @@ public sealed class StoryStepTests : CompilerTest
         Assert.Contains($",{Line},\"Morning.\",\"Bonjour.\"", table);
     }
 
-    private ContentBuild CompileStory(string day, LocationId location = LocationId.France)
+    private ContentBuild CompileStory(string day, LocationId location = LocationId.France, string extraGroup = "")
     {
         WriteSheet("days", $"<symbol id='{location}/1' viewBox='0 0 4 4'/>");
         Write("locations/colors.yaml", "red: f03c30");
         Write("locations/recipes/all.yaml", "crate: box 0 0 0 50 10 50 red");
-        Write($"locations/{location}.yaml", """
-            borders: [0, 0, 6, 6]
+        Write($"locations/{location}.yaml", $$"""
+            borders: [0, 0, 6, 9]
             walkable: [0, 0, 6, 6]
             grass: [74bf4a, 90d05a]
             zones:
@@ -131,6 +141,7 @@ public sealed class StoryStepTests : CompilerTest
                   junk: {junk: crate 1 5}
                   seat: {at: 5 1, broken: crate, looks: [crate, crate, crate]}
                   lamp: {at: 1 1, looks: [crate, crate, crate]}
+                  {{extraGroup}}
             """);
         Write($"story/{location}/spots.story", "spot middle 3 3");
         Write($"story/{location}/day1.story", day);

@@ -171,6 +171,43 @@ public sealed class CutsceneTests : GameTest
         RunUntil(() => _heard.Contains("Completed"), timeout: 3);
     }
 
+    [Theory]
+    [InlineData("speech")]
+    [InlineData("dialogue")]
+    [InlineData("picker")]
+    public void APopupInTheMiddleOfASceneNeitherStallsItNorGivesTheButtonsBack(string during)
+    {
+        Play(
+            Steps(new CharacterSpeakSubmodule { Message = Phrase }),
+            new DialogModuleNode(PeopleDriver.Dialogue([CharacterId.Saffrona], [], PeopleDriver.Line(CharacterId.Saffrona))),
+            new RepairObjectModule { ObjectId = Bench },
+            new DelayModule { Delay = 1 });
+        RunFor(1);
+        StoryDriver.Watch(new Audience(), during switch
+        {
+            "dialogue" => () => PeopleDriver.DialogBox.CanTap,
+            "picker" => BasePopup.IsOpen<CustomizationPopup>,
+            _ => () => true,
+        });
+
+        GameDriver.OpenPopup<MoreLivesPopup>();
+        BasePopup.CloseLast();
+        RunFor(1.5f);
+        Assert.False(Indicators.CoinsIndicator.Button.Interactively || MetaGameplayPage.ChangeRegionButton.Interactively);
+
+        StoryDriver.Watch(new Audience());
+        Assert.Equal(["Started", "completed", "Completed"], _heard);
+        Assert.False(LocationManager.Get(Bench)!.Locked || CharacterManager.MainCharacter!.Node.Get<MeshHidable>()!.IsHidden);
+    }
+
+    [Fact]
+    public void AButtonThatIsStillLeavingOpensNothingOverAScene()
+    {
+        Play(new DelayModule { Delay = 3 });
+        Click(MetaGameplayPage.PlayButton);
+        Assert.True(BasePopup.IsStackEmpty);
+    }
+
     [Fact]
     public void TheFirstGreetingOfARunIsTheTasksOwnAndEveryGreetingFreesItsCast()
     {

@@ -104,5 +104,29 @@ public sealed class StoryProgressTests : GameTest
         Assert.False(CutsceneController.IsPlaying);
     }
 
+    [Fact]
+    public void ADayFileThatCannotBeDecodedCountsAsMissing()
+    {
+        StartGame();
+        DayManager.Init();
+        TaskManager.Init();
+        Assert.NotEmpty(TaskManager.CurrentTasks);
+
+        var path = DayData.PathOf(LocationId.USA, 1);
+        var cutShort = Assets.Bytes(path)[..100];
+        Assets.Root = Host.Data.Root;
+        var file = new FileInfo(Path.Combine(Assets.Root, path + Assets.BytesExtension));
+        file.Directory!.Create();
+        File.WriteAllBytes(file.FullName, cutShort);
+        ExpectError($"{path} cannot be read");
+        ExpectError("File of day 1 not exists.");
+
+        DayManager.Init();
+        DayManager.PlayInitDay();
+
+        Assert.Equal(0, DayManager.CurrentDay);
+        Assert.Empty(TaskManager.CurrentTasks);
+    }
+
     private static Task Numbered(int task) => DayManager.Tasks[task - 1];
 }

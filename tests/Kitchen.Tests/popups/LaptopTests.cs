@@ -7,6 +7,7 @@ using Kitchen.UI;
 using Kitchen.World;
 using static Kitchen.Playtest.GameDriver;
 using static Kitchen.Playtest.RestaurantDriver;
+using static Kitchen.Playtest.StoryDriver;
 
 namespace Kitchen.Tests.Popups;
 
@@ -31,7 +32,7 @@ public sealed class LaptopTests : GameTest
         Click(Cards[0].DoButton.Camera!.WorldToScreen(button));
         RunUntil(() => CutsceneController.IsPlaying);
         Assert.Equal((3, "2"), (PlayerData.Stars.Count, Indicators.StarsIndicator.Label.Value));
-        PlayScene();
+        SkipScene();
         Assert.Equal(2, PlayerData.Stars.Count);
 
         OpenLaptop();
@@ -53,7 +54,7 @@ public sealed class LaptopTests : GameTest
         TaskManager.TaskCompleted += (_, _) => savedMidway = PlayerData.Instance.Load()!.Stars.Value;
 
         BuyStage();
-        PlayScene();
+        SkipScene();
 
         Assert.Equal((1, 0), (savedMidway, PlayerData.Instance.Load()!.Stars.Value));
     }
@@ -97,7 +98,7 @@ public sealed class LaptopTests : GameTest
     {
         EnterRestaurant(StoryProgress.Before(day: 1, task: 4) with { Stars = 1 });
         BuyStage();
-        PlayScene();
+        SkipScene();
 
         Restart(killed: true, rest: () =>
         {
@@ -198,7 +199,7 @@ public sealed class LaptopTests : GameTest
     {
         EnterRestaurant(StoryProgress.Before(day: 1, task: 8) with { Stars = 2 });
         BuyStage();
-        PlayScene();
+        SkipScene();
 
         Assert.IsType<NewDayMessageBox>(BaseMessageBox.Head);
         Assert.True(BackManager.IsLocked);
@@ -206,7 +207,7 @@ public sealed class LaptopTests : GameTest
         Assert.False(CutsceneController.IsPlaying);
         RunUntil(() => CutsceneController.IsPlaying, timeout: 1.5f);
         Assert.False(BackManager.IsLocked);
-        PlayScene();
+        SkipScene();
 
         OpenLaptop();
         Assert.Equal(["d2_t1"], ListedTasks);

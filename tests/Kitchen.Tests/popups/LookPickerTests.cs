@@ -6,6 +6,7 @@ using Kitchen.UI;
 using Kitchen.World;
 using static Kitchen.Playtest.GameDriver;
 using static Kitchen.Playtest.RestaurantDriver;
+using static Kitchen.Playtest.StoryDriver;
 
 namespace Kitchen.Tests.Popups;
 
@@ -75,7 +76,7 @@ public sealed class LookPickerTests : GameTest
 
         OpenPopup<LaptopPopup>();
         BuyStage();
-        PlayScene();
+        SkipScene();
 
         Assert.Equal(before, ShownBench);
     }

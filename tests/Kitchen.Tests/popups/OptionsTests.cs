@@ -9,6 +9,7 @@ using Kitchen.UI;
 using Kitchen.World;
 using static Kitchen.Playtest.GameDriver;
 using static Kitchen.Playtest.RestaurantDriver;
+using static Kitchen.Playtest.StoryDriver;
 
 namespace Kitchen.Tests.Popups;
 
@@ -95,12 +96,12 @@ public sealed class OptionsTests : GameTest
     {
         EnterRestaurant(new PreparedSave { IsDayStarted = false });
         PlayerData.StoredData.CompletedTutorials.Remove((byte)TutorialId.Welcome);
-        StoryDriver.Watch(new Audience { Skips = true }, until: BasePopup.IsOpen<EnterNamePopup>);
+        Watch(new Audience { Skips = true }, until: BasePopup.IsOpen<EnterNamePopup>);
         var popup = WaitForPopup<EnterNamePopup>();
         Assert.False(popup.CloseButton!.Node.IsActive);
 
         Click(popup.ConfirmButton);
-        PlayScene();
+        SkipScene();
 
         Assert.Matches(@"^Chef\d{1,6}$", PlayerData.Name);
         Assert.True(PlayerData.Story.IsDayStarted);

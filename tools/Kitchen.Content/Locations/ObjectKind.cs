@@ -106,11 +106,27 @@ internal sealed class ObjectKind(string id, Recipe recipe, Line use)
         return JsonSerializer.Deserialize<T>(bytes, CacheFormat)!;
     }
 
+    private static List<Vector3> Octagon(float radius) =>
+        [.. Enumerable.Range(0, 8).Select(i => Solids.Around((i + 0.5f) * MathF.Tau / 8, radius, 0))];
+
     private List<Vector3> Footprint()
     {
-        var margins = Enumerable.Range(0, 8).Select(i => Solids.Around((i + 0.5f) * MathF.Tau / 8, Clearance, 0).XZ());
+        if (recipe.Posts is { } posts)
+            return RoundPosts(posts * use.Amount("scale", 1) * BakedProp.RecipeUnit);
+
+        var margins = Octagon(Clearance).ConvertAll(margin => margin.XZ());
         var grown = Baked.Ground.SelectMany(corner => margins.Select(margin => Vector2.Round((corner + margin) * 40) / 40));
         return Polygons.Hull(grown).ConvertAll(corner => new Vector3(corner.X, 0, corner.Y));
+    }
+
+    /// <summary>One outline that closes round each post, and crosses the gap there and back along a line of no width.</summary>
+    private List<Vector3> RoundPosts(Vector2 posts)
+    {
+        var turn = Matrix4x4.CreateRotationY(float.DegreesToRadians(use.Amount("turn", 0)));
+        var post = Vector3.Transform(Vector3.UnitX * posts.X, turn);
+        var corners = Octagon(posts.Y + Clearance);
+        corners.Add(corners[0]);
+        return [.. corners.Select(corner => corner + post), .. corners.Select(corner => corner - post)];
     }
 
     private IEnumerable<ObjectPiece> Pieces(Vector3 position, int row)

@@ -16,6 +16,11 @@ internal sealed class Recipe
     /// <summary>Whether people walk round it; unless it says, they do when it stands on the ground.</summary>
     public bool? Solid { get; set; }
 
+    /// <summary>
+    /// Set on a gate or an arch, which people walk through: the x of its two posts, either side of its middle, and their radius.
+    /// </summary>
+    public Vector2? Posts { get; set; }
+
     /// <summary>Whether the heroine comes over when it is tapped.</summary>
     public bool Interactive { get; set; } = true;
 

@@ -4,6 +4,7 @@ using Kitchen.UI;
 using Kitchen.World;
 using static Kitchen.Playtest.GameDriver;
 using static Kitchen.Playtest.RestaurantDriver;
+using static Kitchen.Playtest.StoryDriver;
 
 namespace Kitchen.Playtest;
 
@@ -58,7 +59,7 @@ internal sealed class RestaurantPopupShots : IShotList
     {
         EnterRestaurant(StoryProgress.Before(day: 2, task: 8) with { Stars = 2 });
         BuyStage();
-        PlayScene();
+        SkipScene();
         OpenLaptop();
         RunFor(1.5f);
     }
@@ -87,7 +88,7 @@ internal sealed class RestaurantPopupShots : IShotList
     {
         EnterRestaurant(StoryProgress.Before(day: 1, task));
         BuyStage();
-        PlayScene();
+        SkipScene();
     }
 
     private static void TickOffTask(int task)

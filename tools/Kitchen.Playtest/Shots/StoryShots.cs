@@ -40,7 +40,7 @@ internal sealed class StoryShots : IShotList
             GameDriver.EnterRestaurant(Before(scene.Day, scene.Task));
             var linesRead = 0;
             PeopleDriver.DialogBox.Click += () => linesRead++;
-            BuyStage(OpenTasks[0]);
+            BuyStage();
             Watch(new Audience(), () => linesRead == scene.Line - 1 && PeopleDriver.DialogBox.CanTap);
             Click(PeopleDriver.DialogBox.TouchAreaObject);
             RunFor(0.3f);

@@ -1,7 +1,6 @@
 using Kitchen.Foundation;
 using Kitchen.Narrative;
 using Kitchen.Popups;
-using Kitchen.Screens;
 using Kitchen.UI;
 using Task = Kitchen.Narrative.Task;
 
@@ -39,21 +38,28 @@ public static class StoryDriver
     }
 
     /// <summary>
-    /// Opens the laptop, takes any gift that is due, and buys a task's next stage; ends as its cutscene starts.
+    /// Opens the laptop, takes any gift that is due, and buys the next stage of a task, or else of the first on offer; ends as
+    /// its cutscene starts.
     /// </summary>
-    public static void BuyStage(Task task)
+    public static void BuyStage(Task? task = null)
     {
+        task ??= OpenTasks[0];
         while (!BasePopup.IsOpen<LaptopPopup>())
         {
             RunFor(1);
-            Click(MetaGameplayPage.LaptopButton);
-            GameDriver.WaitForPopup<LaptopPopup>();
+            RestaurantDriver.OpenLaptop();
             Watch(new Audience(), () => IsQuiet && BasePopup.Top is null or { State: ViewState.Open });
         }
 
-        var cards = BasePopup.Get<LaptopPopup>()!.TasksTabView.ListView.Items.Cast<Popups.TaskView>();
-        Click(cards.First(card => card.Data.Id == task.Id).DoButton);
+        Click(RestaurantDriver.Cards.First(card => card.Data.Id == task.Id).DoButton);
         RunUntil(() => CutsceneController.IsPlaying, what: $"the cutscene of {task.Id}");
+    }
+
+    /// <summary>Skips through the running scene, and leaves whatever follows it alone.</summary>
+    public static void SkipScene()
+    {
+        Watch(new Audience { Skips = true }, until: () => !CutsceneController.IsPlaying);
+        RunFor(1);
     }
 
     /// <summary>Answers whatever the story asks, until the restaurant is the player's again or the condition holds.</summary>

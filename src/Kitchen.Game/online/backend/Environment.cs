@@ -14,4 +14,7 @@ public static class Environment
     public static bool IsStage => Folder == "stage";
 
     public static bool IsProduction => Folder == "production";
+
+    /// <summary>Whether this is one of the makers' own environments, with test levels and the frame counter.</summary>
+    public static bool IsInHouse => IsDesign || IsDevelopment || IsTesting;
 }

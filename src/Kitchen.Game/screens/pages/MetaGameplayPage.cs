@@ -50,12 +50,13 @@ public sealed class MetaGameplayPage : Page
 
     private static bool HasPremiumStore => PlayerData.Tutorial.IsTutorialStepCompleted(TutorialId.ToqueCash);
 
-    private static bool HasTestLevels => Environment.IsDesign || Environment.IsDevelopment || Environment.IsTesting;
-
-    /// <summary>Gives the buttons back, whether the page is open or not. The counters are the caller's to show.</summary>
+    /// <summary>
+    /// Gives the buttons back, whether the page is open or not; a cutscene keeps them until its end. The counters are the
+    /// caller's to show.
+    /// </summary>
     public static void ShowUI()
     {
-        if (!IsRegistered<MetaGameplayPage>())
+        if (!IsRegistered<MetaGameplayPage>() || CutsceneController.IsPlaying)
             return;
 
         SettingsButton.AnimateShow();
@@ -67,7 +68,7 @@ public sealed class MetaGameplayPage : Page
             PremiumStoreButton.AnimateShow();
         if (GiftsManager.IsAvailable)
             GiftButton.AnimateShow();
-        if (HasTestLevels)
+        if (Environment.IsInHouse)
         {
             TestLevelButton.AnimateShow();
             TestLevelPrivateButton.AnimateShow();
@@ -91,7 +92,7 @@ public sealed class MetaGameplayPage : Page
             PremiumStoreButton.AnimateHide();
         if (GiftsManager.IsAvailable)
             GiftButton.AnimateHide();
-        if (HasTestLevels)
+        if (Environment.IsInHouse)
         {
             TestLevelButton.AnimateHide();
             TestLevelPrivateButton.AnimateHide();
@@ -109,13 +110,13 @@ public sealed class MetaGameplayPage : Page
     protected override void OnCreate()
     {
         GiftsManager.Claimed += OnGiftClaimed;
-        _settingsButton.Click += OnSettingsButtonClicked;
-        _changeRegionButton.Click += OnChangeRegionButtonClicked;
-        _laptopButton.Click += OnLaptopButtonClicked;
-        _premiumStoreButton.Click += () => BasePopup.Get<PremiumCatalogPopup>()?.OnPremiumStoreClick();
-        _playButton.Click += () => LevelFlow.OfferNextLevel(closeLast: false);
-        _prestigeLevelButton.Click += OnPrestigeLevelButtonClicked;
-        _giftButton.Click += OnGiftButtonClicked;
+        _settingsButton.Click += BetweenScenes(OnSettingsButtonClicked);
+        _changeRegionButton.Click += BetweenScenes(OnChangeRegionButtonClicked);
+        _laptopButton.Click += BetweenScenes(OnLaptopButtonClicked);
+        _premiumStoreButton.Click += BetweenScenes(() => BasePopup.Get<PremiumCatalogPopup>()?.OnPremiumStoreClick());
+        _playButton.Click += BetweenScenes(() => LevelFlow.OfferNextLevel(closeLast: false));
+        _prestigeLevelButton.Click += BetweenScenes(OnPrestigeLevelButtonClicked);
+        _giftButton.Click += BetweenScenes(OnGiftButtonClicked);
         LocationFacade.Initiated += OnLocationInitiated;
         if (DebugModeManager.IsEnabled)
         {
@@ -123,7 +124,7 @@ public sealed class MetaGameplayPage : Page
             _previousLevelButton.Offer(PlayerData.SetPreviousLevel);
         }
 
-        if (HasTestLevels)
+        if (Environment.IsInHouse)
         {
             _testLevelButton.Offer(() => OnTestLevelButtonClicked(isPublic: true).Forget());
             _testLevelPrivateButton.Offer(() => OnTestLevelButtonClicked(isPublic: false).Forget());
@@ -146,6 +147,13 @@ public sealed class MetaGameplayPage : Page
     }
 
     protected override void PlayAnimationClose(View? nextView) => Disappear().Forget();
+
+    // The buttons take a moment to leave, and what they open could unload the location under the scene.
+    private static Action BetweenScenes(Action open) => () =>
+    {
+        if (!CutsceneController.IsPlaying)
+            open();
+    };
 
     private static void OnLocationInitiated()
     {

@@ -47,7 +47,7 @@ public sealed class LocationCamera : Component
         _touchInput = Node.Get<TouchInputController>()!;
         _gestures = Node.Get<GesturesTouchCamera>()!;
         InputManager.ScrollWheelChanged += OnScrollWheelChanged;
-        if (Environment.IsDesign || Environment.IsDevelopment || Environment.IsTesting)
+        if (Environment.IsInHouse)
             Node.Add<FpsCounter>();
     }
 

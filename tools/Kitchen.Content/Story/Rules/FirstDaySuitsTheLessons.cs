@@ -1,4 +1,6 @@
+using Kitchen.Content.Locations;
 using Kitchen.Narrative;
+using Kitchen.Tutorials;
 using Kitchen.World;
 
 namespace Kitchen.Content.Story;
@@ -8,8 +10,11 @@ namespace Kitchen.Content.Story;
 /// </summary>
 internal sealed class FirstDaySuitsTheLessons : StoryRule
 {
-    private const string BenchTask = "d1_t7";
-    private const string BenchGroup = "USA_day1_bench";
+    private const string BenchTask = ChangeCustomizationTutorialStep.RequireTaskId;
+    private const string BenchGroup = ChangeCustomizationTutorialStep.GroupId;
+
+    /// <summary>Anything this near the lesson's focus point is on screen, and below the lesson's bubble.</summary>
+    private const float BenchReach = 0.5f;
 
     protected override IEnumerable<(ScriptLine, string)> Faults(LocationStory story, ContentBuild build)
     {
@@ -39,6 +44,13 @@ internal sealed class FirstDaySuitsTheLessons : StoryRule
                 $"{BenchTask} is one stage, after a picker and not last, that leaves '{BenchGroup}' and the camera ready");
         }
 
+        var focus = ChangeCustomizationTutorialStep.FocusPoint;
+        if (story.Set.Location.Group(BenchGroup) is { } group && !CanBePressedAt(focus, group, story.Set.Location))
+        {
+            yield return (script.Script,
+                $"every look of '{BenchGroup}' needs something to press within {BenchReach} of {focus.X} {focus.Z}");
+        }
+
         // The lesson marks the first card, and cannot run during the welcome or under the day's gift.
         var everyTask = story.Days.SelectMany(day => day.Day.Tasks.Select(task => (day, task)));
         if (everyTask.FirstOrDefault(each => each.task.IsMultipleStage) is ({ } owner, { } multiple))
@@ -50,6 +62,11 @@ internal sealed class FirstDaySuitsTheLessons : StoryRule
                     "the first task of several stages must appear alone, in the middle of a day");
         }
     }
+
+    private static bool CanBePressedAt(Vector3 focus, LocationGroupData group, CompiledLocation location) =>
+        group.Customizations.Skip(1).Concat(group.PremiumCustomizations).All(look => look.Objects.Exists(each =>
+            Vector3.Distance(each.Position, focus) <= BenchReach
+            && location.Database.ObjectsData.Find(kind => kind.Id == each.DataId)!.Template!.PickSize != default));
 
     private static bool LeavesTheBench(LocationStory story, DayScript script, Task task, Stage stage)
     {

@@ -104,14 +104,7 @@ internal sealed class PeopleStandClear : StoryRule
     {
         public string Name => Group is null ? $"the scenery '{Kind.Id}'" : $"'{Kind.Id}' of '{Group}'";
 
-        /// <summary>Footprints are convex, so a point inside is on the same side of every edge.</summary>
-        public bool Covers(Vector3 point)
-        {
-            var corners = Kind.ObstaclePoints;
-            var local = point - Object.Position;
-            var sides = corners.Select((corner, i) =>
-                Vector3.Cross(corners[(i + 1) % corners.Count] - corner, local - corner).Y > 0);
-            return corners.Count > 2 && sides.Distinct().Count() == 1;
-        }
+        public bool Covers(Vector3 point) =>
+            Kind.ObstaclePoints.Count > 2 && WalkGrid.IsInside(Kind.ObstaclePoints, point - Object.Position);
     }
 }

@@ -13,7 +13,8 @@ public sealed class ChangeCustomizationTutorialStep() : TutorialStep(21)
 
     private const float BlinkDuration = 1;
 
-    private static readonly Vector3 FocusPoint = new(4.5f, 0, 7.6f);
+    public static readonly Vector3 FocusPoint = new(4.5f, 0, 7.6f);
+
     private static readonly Color Dimmed = new(0.7f, 0.7f, 0.7f);
 
     protected override async Routine Teach()

@@ -1,11 +1,9 @@
 using Kitchen.Foundation;
-using Kitchen.Narrative;
 using Kitchen.Popups;
 using Kitchen.Screens;
 using Kitchen.UI;
 using Kitchen.World;
 using static Kitchen.Playtest.GameDriver;
-using TaskView = Kitchen.Popups.TaskView;
 
 namespace Kitchen.Playtest;
 
@@ -24,16 +22,6 @@ public static class RestaurantDriver
     }
 
     public static void WaitForInput() => RunUntil(() => InputManager.Instance.IsInputEnabled, what: "input to return");
-
-    /// <summary>Buys the next stage of the first task that is on offer; ends as its scene starts.</summary>
-    public static void BuyStage() => StoryDriver.BuyStage(StoryDriver.OpenTasks[0]);
-
-    /// <summary>Skips through the running scene, and leaves whatever follows it alone.</summary>
-    public static void PlayScene()
-    {
-        StoryDriver.Watch(new Audience { Skips = true }, until: () => !CutsceneController.IsPlaying);
-        RunFor(1);
-    }
 
     public static GiftMessageBox WaitForGift()
     {
