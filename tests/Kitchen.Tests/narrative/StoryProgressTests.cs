@@ -37,19 +37,20 @@ public sealed class StoryProgressTests : GameTest
     {
         GameDriver.EnterRestaurant(StoryProgress.Before(1, 4) with { Stars = 0 });
         var task = TaskManager.CurrentTasks.Single();
+        var followers = FollowersManager.Followers;
         List<string> heard = [];
         TaskManager.TaskAdded += added => heard.Add($"added {added.Id}");
         TaskManager.TaskCompleted += (done, stage) => heard.Add($"{done.Id} stage {stage}");
 
         TaskManager.CompleteTask(task, 0);
         Assert.Equal(
-            (TaskState.Update, 1, 0),
+            (TaskState.Update, 1, followers),
             (TaskManager.GetTaskState(task.Id), TaskManager.GetCurrentStage(task.Id), FollowersManager.Followers));
         Assert.False(TaskManager.IsEnoughStars(task));
 
         TaskManager.CompleteTask(task, 1);
         Assert.Equal(["d1_t4 stage 0", "added d1_t5", "d1_t4 stage 1"], heard);
-        Assert.Equal((10 + 40 + 4, 4 / 7f), (FollowersManager.Followers, DayManager.Progress));
+        Assert.Equal((followers + 10 + 40 + 4, 4 / 7f), (FollowersManager.Followers, DayManager.Progress));
         Assert.True(TaskManager.IsEnoughStars(task));
         Assert.False(TaskManager.CanCompleteAnyTask());
         PlayerData.Stars.Add(1);

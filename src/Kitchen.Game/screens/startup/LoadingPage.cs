@@ -29,7 +29,8 @@ public sealed class LoadingPage : Page, ILoadingPage
 
     public Button PlayButton => _playButton;
 
-    private static bool HasWelcomeOnFile => PlayerData.Instance.Load()?.CompletedTutorials.Contains((byte)TutorialId.Welcome) == true;
+    private static bool HasWelcomeOnFile =>
+        PlayerData.Instance.Load()?.CompletedTutorials.Contains((byte)TutorialId.Welcome) == true;
 
     public override void BackPressed()
     {

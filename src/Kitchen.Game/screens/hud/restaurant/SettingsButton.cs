@@ -16,6 +16,7 @@ public sealed class SettingsButton : AnimatedButton
     {
         _swing.Stop();
         _swing.Fade(0.1f, 1, Beat, OutSine);
+        CurrentSprite.TweenFade(1, Beat).Ease(InSine).Delay(0.1f).Tag(Node); // the plate follows its icon
         _swing.StretchY(0.135f, (1, Beat, OutSine));
         _swing.Slide(0.1f, (-8, -8, Beat, OutSine), (3, 3, Beat, InOutSine), (0, 0, Beat, InOutSine));
     }
