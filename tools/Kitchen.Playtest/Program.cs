@@ -8,6 +8,7 @@ var verbs = new RootCommand($"Plays {Application.ProductName} without a window, 
 {
     Verb.Seed,
     LevelsVerb.Create(),
+    StoryVerb.Create(),
     BoardsVerb.Create(),
     ShotsVerb.Create(),
     TemplateVerb.Create(),

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.InteropServices;
+using System.Text;
 
 namespace Kitchen.Playtest;
 
@@ -21,8 +22,13 @@ public static class Worker
         Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
 
     /// <summary>Runs a static method of a program whose entry point calls <see cref="Serve"/>.</summary>
+    /// <param name="listener">Hears each line of the output as it is written.</param>
     public static async Task<WorkerResult> RunAsync(
-        Action<string[]> scenario, string[] arguments, GameOptionsAttribute options, TimeSpan? timeLimit = null)
+        Action<string[]> scenario,
+        string[] arguments,
+        GameOptionsAttribute options,
+        TimeSpan? timeLimit = null,
+        Action<string>? listener = null)
     {
         var folder = Directory.CreateTempSubdirectory("kitchen-");
         try
@@ -35,7 +41,7 @@ public static class Worker
             if (Debugger.IsAttached)
                 return new WorkerResult("", Attempt(() => new FreshContext().Invoke(RunJob, [job])));
 
-            return await RunProcessAsync([program.Location, Switch, .. job], timeLimit ?? DefaultTimeLimit);
+            return await RunProcessAsync([program.Location, Switch, .. job], timeLimit ?? DefaultTimeLimit, listener);
         }
         finally
         {
@@ -82,7 +88,19 @@ public static class Worker
         }
     }
 
-    private static async Task<WorkerResult> RunProcessAsync(string[] arguments, TimeSpan timeLimit)
+    private static async Task<string> ReadLinesAsync(StreamReader reader, Action<string>? listener)
+    {
+        var text = new StringBuilder();
+        while (await reader.ReadLineAsync() is { } line)
+        {
+            listener?.Invoke(line);
+            text.Append(line).Append('\n');
+        }
+
+        return text.ToString();
+    }
+
+    private static async Task<WorkerResult> RunProcessAsync(string[] arguments, TimeSpan timeLimit, Action<string>? listener)
     {
         var start = new ProcessStartInfo(DotnetPath, arguments)
         {
@@ -100,7 +118,7 @@ public static class Worker
         start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
 
         using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
+        var output = ReadLinesAsync(process.StandardOutput, listener);
         var errors = process.StandardError.ReadToEndAsync();
         try
         {

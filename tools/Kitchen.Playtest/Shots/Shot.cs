@@ -16,6 +16,9 @@ internal sealed record Shot(string Name, Action Arrange)
     /// <summary>When set, the picture is a strip of frames from this many seconds after the scenario.</summary>
     public float? StripSeconds { get; init; }
 
+    /// <summary>When set, gives the picture, from frames that the scenario has taken on its way.</summary>
+    public Func<Picture>? Compose { get; init; }
+
     /// <summary>The part to show, in canvas pixels from the top left.</summary>
     public Rect? Crop { get; init; }
 }

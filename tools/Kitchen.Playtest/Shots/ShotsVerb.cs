@@ -45,7 +45,9 @@ internal static class ShotsVerb
             throw;
         }
 
-        if (shot.StripSeconds is { } seconds)
+        if (shot.Compose is { } compose)
+            compose().Save(path);
+        else if (shot.StripSeconds is { } seconds)
             SaveStrip(path, seconds, scale: scale * StripFrameWidth / (shot.Crop?.Width ?? Canvas.Width), crop: shot.Crop);
         else
             SavePicture(path, scale, shot.Crop);

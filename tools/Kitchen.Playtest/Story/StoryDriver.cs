@@ -74,7 +74,8 @@ public static class StoryDriver
         }
     }
 
-    private static void Answer(Audience audience)
+    /// <summary>Answers the dialogue, gift, name popup or picker that is on the screen, if there is one.</summary>
+    public static void Answer(Audience audience)
     {
         switch ((View?)BaseMessageBox.Head ?? BasePopup.Top)
         {

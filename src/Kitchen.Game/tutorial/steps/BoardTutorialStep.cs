@@ -10,7 +10,11 @@ public abstract class BoardTutorialStep(byte number) : TutorialStep(number)
 {
     /// <summary>The chip and the tile of each cell. A highlighted tile is what makes a cell touchable.</summary>
     protected static List<Node> CellsAt(params IEnumerable<byte> cells) =>
-        [.. cells.Where(Board.IsValid).SelectMany(cell => new[] { Board.GetChip(cell)?.BaseView.Node, Board.GetSlot(cell).View.Node }).OfType<Node>()];
+    [
+        .. cells.Where(Board.IsValid)
+            .SelectMany(cell => new[] { Board.GetChip(cell)?.BaseView.Node, Board.GetSlot(cell).View.Node })
+            .OfType<Node>(),
+    ];
 
     protected static List<Node> ViewsOf(params IEnumerable<BoardElement?> blockers) =>
         [.. blockers.OfType<BoardElement>().Select(blocker => blocker.BaseView.Node)];

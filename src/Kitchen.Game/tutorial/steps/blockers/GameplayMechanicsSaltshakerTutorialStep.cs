@@ -1,3 +1,5 @@
+using Kitchen.Boards;
+using Kitchen.Mechanics;
 using Lines = Kitchen.Localization.Texts.Tutorial.Mechanics.Saltshaker;
 
 namespace Kitchen.Tutorials;
@@ -11,9 +13,10 @@ public sealed class GameplayMechanicsSaltshakerTutorialStep() : BoardTutorialSte
 
     protected override async Routine Teach()
     {
-        byte[] exits = [25, 34, 43, 52, 61, 70, 79];
+        var signs = BoardView.Container.GetAll<SaltShakerOutView>().Select(sign => sign.Node);
+        List<Node> exits = [.. CellsAt(25, 34, 43, 52, 61, 70, 79), .. signs];
         await Explain(Lines.Step1, Place, CellsAt(Shaker));
-        await Explain(Lines.Step2, Vector2.Zero, CellsAt(exits));
-        await Explain(Lines.Step3, Place, CellsAt([Shaker, .. exits]));
+        await Explain(Lines.Step2, Vector2.Zero, exits);
+        await Explain(Lines.Step3, Place, [.. CellsAt(Shaker), .. exits]);
     }
 }

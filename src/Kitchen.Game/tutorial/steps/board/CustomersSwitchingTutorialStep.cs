@@ -13,7 +13,7 @@ public sealed class CustomersSwitchingTutorialStep() : TutorialStep(7)
         var queue = CustomersManager.Queues[0];
         var bubble = Ask(Lines.Step2, Vector2.Zero);
         TutorialController.Highlight(queue.Node);
-        TutorialHand.PlayAnimation(queue.Position2D - Vector2.UnitY, TutorialHandAnimationType.SwapLeftLong);
+        TutorialHand.PlayAnimation(queue.Position2D + new Vector2(0.4f, 1), TutorialHandAnimationType.SwapLeftLong);
         await Cue.Next(cue => queue.Swiped += cue, cue => queue.Swiped -= cue);
         TutorialHand.Hide();
         bubble.Close();

@@ -12,6 +12,7 @@ public sealed class GameplayBoosterBurnerTutorialStep() : BoosterTutorialStep(26
     private const float SecondsUntilBombsLand = 4.5f;
 
     private static readonly Vector2 Place = new(-6, -4);
+    private static readonly Vector2 BubbleRoom = new(9.6f, 4.8f);
 
     public static bool IsInProgress => Taught == BoosterType.Burner;
 
@@ -26,7 +27,14 @@ public sealed class GameplayBoosterBurnerTutorialStep() : BoosterTutorialStep(26
         bubble.Close();
 
         await Wait.Seconds(SecondsUntilBombsLand);
-        var bombs = Board.Chips.Values.OfType<BombSauceChip>().Select(bomb => bomb.BaseView.Node);
-        await Explain(Lines.Step3, Place, bombs, BubbleStyle.Dimming);
+        List<Node> bombs = [.. Board.Chips.Values.OfType<BombSauceChip>().Select(bomb => bomb.BaseView.Node)];
+        await Explain(Lines.Step3, FindRoomAmong(bombs), bombs, BubbleStyle.Dimming);
+    }
+
+    // The bombs land anywhere, so the bubble takes the first corner of the board that has the fewest.
+    private static Vector2 FindRoomAmong(List<Node> bombs)
+    {
+        Vector2[] corners = [Place, Place with { X = -Place.X }, Place with { Y = -Place.Y }, -Place];
+        return corners.MinBy(corner => bombs.Count(bomb => Rect.Around(corner, BubbleRoom).Contains(bomb.Position.XY())));
     }
 }
