@@ -21,6 +21,17 @@ internal static class Verb
         DefaultValueFactory = _ => "",
     };
 
+    public static Option<int> Number(string name, string description, int usual, int least, int most)
+    {
+        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
+        option.Validators.Add(result =>
+        {
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
+                result.AddError($"{name} is from {least} to {most}.");
+        });
+        return option;
+    }
+
     public static bool Includes(this ParseResult command, string scene) =>
         FileSystemName.MatchesSimpleExpression($"*{command.GetValue(Only)}*", scene);
 

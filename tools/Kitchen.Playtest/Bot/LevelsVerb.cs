@@ -15,31 +15,22 @@ internal static class LevelsVerb
 
     private static readonly TimeSpan TimeLimit = TimeSpan.FromMinutes(30);
 
-    private static readonly Option<int> Runs = Number("--runs", "Attempts at each level, one seed after another.", 20, 1, 1000);
+    private static readonly Option<int> Runs =
+        Verb.Number("--runs", "Attempts at each level, one seed after another.", 20, 1, 1000);
+
     private static readonly Option<bool> Once = new("--once") { Description = "Leaves each level at its first win." };
     private static readonly Option<bool> Careless = new("--careless") { Description = "Adds a bot that takes any chain." };
     private static readonly Option<FileInfo> Chart = new("--chart") { Description = "An SVG file for a chart of the win rates." };
 
-    public static Option<int> From { get; } = Number("--from", "The first level, counted from 0.", 0, 0, LastLevel);
+    public static Option<int> From { get; } = Verb.Number("--from", "The first level, counted from 0.", 0, 0, LastLevel);
 
-    public static Option<int> To { get; } = Number("--to", "The last level.", LastLevel, 0, LastLevel);
+    public static Option<int> To { get; } = Verb.Number("--to", "The last level.", LastLevel, 0, LastLevel);
 
     public static Command Create()
     {
         var verb = new Command("levels", "Has a bot play the levels.") { From, To, Runs, Once, Careless, Chart };
         verb.SetAction(RunAsync);
         return verb;
-    }
-
-    private static Option<int> Number(string name, string description, int usual, int least, int most)
-    {
-        var option = new Option<int>(name) { Description = description, DefaultValueFactory = _ => usual };
-        option.Validators.Add(result =>
-        {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && (value < least || value > most))
-                result.AddError($"{name} is from {least} to {most}.");
-        });
-        return option;
     }
 
     private static async Task<int> RunAsync(ParseResult command)

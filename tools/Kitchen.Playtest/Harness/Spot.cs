@@ -12,14 +12,20 @@ public readonly record struct Spot(Vector2 Point)
     /// <summary>The middle of the first collider on or below the node, or else the node's own position.</summary>
     public static implicit operator Spot(Node node)
     {
+        var point = MiddleOf(node) ?? throw new ScenarioException($"No camera shows '{node}'.");
+        return Canvas.SafeArea.Contains(point) ? point : throw new ScenarioException($"'{node}' is off the screen, at {point}.");
+    }
+
+    /// <summary>The canvas pixel of a node's spot, on the screen or off it; null when no camera shows the node.</summary>
+    internal static Vector2? MiddleOf(Node node)
+    {
         var middle = node.GetAll<Collider>(includeInactive: false).FirstOrDefault() switch
         {
             FlatCollider flat => Vector3.Transform(flat.Offset.WithZ(0), flat.Node.ToWorld),
             BoxCollider box => box.Bounds.Center,
             _ => node.Position,
         };
-        var point = CameraOf(node)?.WorldToScreen(middle) ?? throw new ScenarioException($"No camera shows '{node}'.");
-        return Canvas.SafeArea.Contains(point) ? point : throw new ScenarioException($"'{node}' is off the screen, at {point}.");
+        return CameraOf(node)?.WorldToScreen(middle);
     }
 
     /// <summary>The frontmost camera that shows a node's layer, looking at it the way the node stands.</summary>

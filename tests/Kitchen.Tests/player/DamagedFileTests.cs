@@ -1,0 +1,61 @@
+using Kitchen.Foundation;
+using Kitchen.Online;
+using Kitchen.Player;
+using Kitchen.Popups;
+using static Kitchen.Playtest.GameDriver;
+
+namespace Kitchen.Tests.Player;
+
+public sealed class DamagedFileTests : GameTest
+{
+    [Theory]
+    [InlineData("PlayerData")]
+    [InlineData("Bank")]
+    [InlineData("CoreLevelsData")]
+    [InlineData("DataVersion")]
+    [InlineData("DailyReward")]
+    [InlineData("GiftsManager")]
+    [InlineData("ShareLives")]
+    [InlineData("preferences.json")]
+    [InlineData("services/settings.json")]
+    [InlineData("services/backend.json")]
+    [InlineData("services/store.json")]
+    public void TheGameStartsWithAFileCutShortOrFullOfGarbage(string name)
+    {
+        WriteEveryFile();
+        var path = name.EndsWith(".json") ? Path.Combine(Host.Data.Root, name) : Storage.GetFilePath(name.ToMD5());
+        var whole = File.ReadAllBytes(path);
+        var garbage = new byte[whole.Length + 64];
+        new Random(1).NextBytes(garbage);
+        var keepsPlayer = name != "PlayerData";
+
+        File.WriteAllBytes(path, whole[..(whole.Length * 2 / 3)]);
+        Restart(killed: true, rest: () =>
+        {
+            AssertPlayable(keepsPlayer);
+            File.WriteAllBytes(path, garbage);
+            Restart(killed: true, rest: () => AssertPlayable(keepsPlayer));
+        });
+    }
+
+    private static void WriteEveryFile()
+    {
+        EnterRestaurant(new PreparedSave { Level = 30 });
+        ShopDriver.LogIn();
+        ShopDriver.OpenBank();
+        ShopDriver.Buy(ShopDriver.Tile<CoinsPackView>(0));
+        DailyReward.Claim();
+        GiftsManager.Instance.Save();
+        ShareLives.Instance.Save();
+        Preferences.SetInt("Volume", 3);
+    }
+
+    private static void AssertPlayable(bool keepsPlayer)
+    {
+        EnterRestaurant();
+        Assert.Equal(CoreLevelsData.MaxLevelsCount, CoreLevelsData.Levels.Count);
+        Assert.True(PurchaseManager.IsInitialized);
+        if (keepsPlayer)
+            Assert.Equal(30, PlayerData.Core.CurrentLevelNumber);
+    }
+}

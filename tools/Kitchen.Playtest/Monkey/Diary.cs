@@ -1,0 +1,44 @@
+using System.Text.Json;
+
+namespace Kitchen.Playtest;
+
+/// <summary>What a monkey's run carries from one start of the game to the next.</summary>
+internal sealed class Diary
+{
+    private const int ActionsKept = 40;
+
+    public int Seed { get; init; }
+
+    public int Minutes { get; init; }
+
+    public string PicturePath { get; init; } = "";
+
+    /// <summary>Describes the save that the run began with.</summary>
+    public string Start { get; set; } = "";
+
+    /// <summary>The frames of the sittings that have ended.</summary>
+    public int Frames { get; set; }
+
+    /// <summary>What the player had when the game last ended; null when there is nothing to hold it to.</summary>
+    public Holdings? Owned { get; set; }
+
+    public Queue<string> LastActions { get; init; } = [];
+
+    /// <summary>How often things happened, to show how far the run got.</summary>
+    public SortedDictionary<string, int> Tally { get; init; } = [];
+
+    public double Seconds => (double)(Frames + Clock.Frame) / Application.TargetFrameRate;
+
+    public static Diary Unpack(string packed) => JsonSerializer.Deserialize<Diary>(packed)!;
+
+    public string Pack() => JsonSerializer.Serialize(this);
+
+    public void Note(string action)
+    {
+        LastActions.Enqueue($"{Seconds,8:0.00} s  {action}");
+        if (LastActions.Count > ActionsKept)
+            LastActions.Dequeue();
+    }
+
+    public void Count(string happening) => Tally[happening] = Tally.GetValueOrDefault(happening) + 1;
+}
