@@ -5,13 +5,12 @@ namespace Kitchen.Playtest;
 /// <summary>What a monkey's run carries from one start of the game to the next.</summary>
 internal sealed class Diary
 {
-    private const int ActionsKept = 40;
-
     public int Seed { get; init; }
 
     public int Minutes { get; init; }
 
-    public string PicturePath { get; init; } = "";
+    /// <summary>Where a failure leaves its picture and its actions, without an extension.</summary>
+    public string ReportPath { get; init; } = "";
 
     /// <summary>Describes the save that the run began with.</summary>
     public string Start { get; set; } = "";
@@ -22,7 +21,7 @@ internal sealed class Diary
     /// <summary>What the player had when the game last ended; null when there is nothing to hold it to.</summary>
     public Holdings? Owned { get; set; }
 
-    public Queue<string> LastActions { get; init; } = [];
+    public List<string> Actions { get; init; } = [];
 
     /// <summary>How often things happened, to show how far the run got.</summary>
     public SortedDictionary<string, int> Tally { get; init; } = [];
@@ -33,12 +32,7 @@ internal sealed class Diary
 
     public string Pack() => JsonSerializer.Serialize(this);
 
-    public void Note(string action)
-    {
-        LastActions.Enqueue($"{Seconds,8:0.00} s  {action}");
-        if (LastActions.Count > ActionsKept)
-            LastActions.Dequeue();
-    }
+    public void Note(string action) => Actions.Add($"{Seconds,8:0.00} s  {action}");
 
     public void Count(string happening) => Tally[happening] = Tally.GetValueOrDefault(happening) + 1;
 }

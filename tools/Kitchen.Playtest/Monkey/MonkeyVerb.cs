@@ -8,15 +8,15 @@ internal static class MonkeyVerb
     private static readonly Option<int> Runs = Verb.Number("--runs", "How many seeds are played.", 16, 1, 10_000);
     private static readonly Option<int> Minutes = Verb.Number("--minutes", "The game minutes of each run.", 10, 1, 120);
 
-    private static readonly Option<DirectoryInfo> Pictures = new("--pictures")
+    private static readonly Option<DirectoryInfo> Reports = new("--reports")
     {
-        Description = "Where the last frame of a failed run is saved.",
+        Description = "Where a failed run leaves its last frame and the list of its actions.",
         DefaultValueFactory = _ => new DirectoryInfo(Path.Combine("artifacts", "monkey")),
     };
 
     public static Command Create()
     {
-        var verb = new Command("monkey", "Plays at random, with kills and failing services.") { Runs, Minutes, Pictures };
+        var verb = new Command("monkey", "Plays at random, with kills and failing services.") { Runs, Minutes, Reports };
         verb.SetAction(RunAsync);
         return verb;
     }
@@ -27,8 +27,8 @@ internal static class MonkeyVerb
         var seeds = Enumerable.Range(command.GetValue(Verb.Seed), command.GetValue(Runs)).ToDictionary(seed => $"seed {seed}");
         var results = await Verb.RunAllAsync([.. seeds.Keys], name =>
         {
-            var picture = Path.Combine(command.GetValue(Pictures)!.FullName, $"{seeds[name]}.png");
-            var diary = new Diary { Seed = seeds[name], Minutes = minutes, PicturePath = picture };
+            var report = Path.Combine(command.GetValue(Reports)!.FullName, $"{seeds[name]}");
+            var diary = new Diary { Seed = seeds[name], Minutes = minutes, ReportPath = report };
             return Worker.RunAsync(Play, [diary.Pack()], new() { Seed = diary.Seed }, TimeSpan.FromMinutes(3 + minutes));
         });
         return Verb.Summarise(results, $"runs of {minutes} minutes");

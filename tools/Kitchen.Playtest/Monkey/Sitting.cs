@@ -3,6 +3,8 @@ using Kitchen.Narrative;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
+using Kitchen.Tutorials;
+using Kitchen.UI;
 using Kitchen.World;
 
 namespace Kitchen.Playtest;
@@ -16,6 +18,7 @@ internal sealed class Sitting
     private const float SecondsBetweenChecks = 75;
     private const float LongestSitting = 450;
     private const int LinesOfTrace = 14;
+    private const int ActionsShown = 20;
 
     private readonly Diary _diary;
     private readonly Random _chance;
@@ -78,6 +81,12 @@ internal sealed class Sitting
         PlayerData.Boosters.CountChanged += (_, count) => RefuseDebt(count);
         PlayerData.Bonuses.CountChanged += (_, count) => RefuseDebt(count);
 
+        BasePage.OpenStart += NoteOpening;
+        BasePopup.OpenStart += NoteOpening;
+        BaseMessageBox.OpenStart += NoteOpening;
+        CutsceneController.Started += () => _diary.Note("-> a cutscene");
+        TutorialStep.Started += step => _diary.Note($"-> {step.Step}");
+
         Board.LevelCompleted += () => _diary.Count("won");
         Board.LevelFailed += () => _diary.Count("lost");
         TaskManager.TaskCompleted += (_, _) => _diary.Count("tasks");
@@ -123,6 +132,7 @@ internal sealed class Sitting
             Pause(20);
         }
 
+        Pupil.CheckTidiness();
         _diary.Count("ways home");
     }
 
@@ -150,6 +160,8 @@ internal sealed class Sitting
         var packed = _diary.Pack();
         Restart(() => new Sitting(Diary.Unpack(packed)).Play(), away, isKilled);
     }
+
+    private void NoteOpening(View view) => _diary.Note($"-> {view.GetType().Name}");
 
     private void OnLoaded()
     {
@@ -184,14 +196,15 @@ internal sealed class Sitting
 
     private ScenarioException Report(Exception failure)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(_diary.PicturePath)!);
-        SavePicture(_diary.PicturePath);
+        Directory.CreateDirectory(Path.GetDirectoryName(_diary.ReportPath)!);
+        File.WriteAllLines($"{_diary.ReportPath}.txt", _diary.Actions);
+        SavePicture($"{_diary.ReportPath}.png");
         return new ScenarioException(
             $"""
             {_finding ?? (failure is ScenarioException ? failure.Message : failure.ToString())}
-            On the screen: {Visitor.DescribeScreen()}; see {_diary.PicturePath}
+            On the screen: {Visitor.DescribeScreen()}; see {_diary.ReportPath}.png and .txt
             Began as: {_diary.Start}. To replay: monkey --seed {_diary.Seed} --runs 1 --minutes {_diary.Minutes}
-            {string.Join('\n', _diary.LastActions)}
+            {string.Join('\n', _diary.Actions.TakeLast(ActionsShown))}
             """);
     }
 }

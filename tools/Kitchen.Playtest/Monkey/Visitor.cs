@@ -4,6 +4,7 @@ using Kitchen.Narrative;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
+using Kitchen.Tutorials;
 using Kitchen.UI;
 using Kitchen.World;
 
@@ -23,13 +24,15 @@ internal sealed class Visitor(Random chance, Diary diary)
 {
     private const float SecondsBeforeDroppingBooster = 6;
 
+    private readonly Pupil _pupil = new();
+
     private double _lastStepTime;
     private bool _hasMoved;
 
     /// <summary>Whether the restaurant is the player's: nothing covers it, and its buttons, counters and camera work.</summary>
     public static bool IsHome => IsInRestaurant && Faults().Count == 0;
 
-    private static bool IsInLesson => BackManager.IsLocked;
+    private static bool IsInLesson => TutorialController.InProgress;
 
     private static bool IsInRestaurant =>
         BasePage.IsOpened<MetaGameplayPage>() && BackManager.PageLayerActive && !CutsceneController.IsPlaying && !IsInLesson;
@@ -66,12 +69,14 @@ internal sealed class Visitor(Random chance, Diary diary)
 
     private static List<string> Faults()
     {
-        var coins = Indicators.CoinsIndicator.Node.GetAll<Control>()[0];
+        var coins = Indicators.CoinsIndicator.Button;
         Control[] buttons = [MetaGameplayPage.PlayButton, MetaGameplayPage.LaptopButton, MetaGameplayPage.SettingsButton, coins];
         var faults = buttons.Where(button => Reach.Of(button) is null || !button.Interactively)
             .Select(button => $"{button.Node.Name} is out of reach").ToList();
         if (!InputManager.Instance.IsInputEnabled)
             faults.Add("input is off");
+        if (BackManager.IsLocked)
+            faults.Add("back is locked");
         if (LocationFacade.Camera.IsLocked)
             faults.Add("the camera is locked");
         if (!InteractionManager.Interactively || !InteractionManager.EnableClick)
@@ -79,7 +84,15 @@ internal sealed class Visitor(Random chance, Diary diary)
         return faults;
     }
 
-    private bool FollowLesson() => Press(Reach.Any(chance));
+    private bool FollowLesson()
+    {
+        if (_pupil.IsOnItsOwn)
+            return Play(Errand.PlayLevels);
+
+        diary.Note("follows the lesson");
+        _pupil.Act();
+        return true;
+    }
 
     private bool Advance(Errand errand) => Front switch
     {

@@ -27,6 +27,7 @@ public sealed class SendLivesPopup : AnimatedPopup
     private Errand _errand = Sending;
     private bool _isRequestPending;
     private bool _isMatchingBoxes;
+    private bool _isCovered;
 
     public enum ViewType
     {
@@ -44,6 +45,9 @@ public sealed class SendLivesPopup : AnimatedPopup
 
     protected override void OnOpenStart(ViewParam? viewParam)
     {
+        if (viewParam is null && _isCovered)
+            return;
+
         if (viewParam is null || !viewParam.ContainsKey(ViewTypeParam))
         {
             Log.Error("[SendLivesPopup] ViewParam not contain require parameters.");
@@ -58,6 +62,12 @@ public sealed class SendLivesPopup : AnimatedPopup
             _friendsListView.Add<FriendElementView, FacebookUserProfile>(friend);
         _friendsListView.Show(0, ListView.AnchorPosition.StartListArea);
         _selectAllCheckBox.Value = true;
+    }
+
+    protected override void OnCloseComplete()
+    {
+        base.OnCloseComplete();
+        _isCovered = IsOnStack;
     }
 
     protected override void PlayAnimationOpen(View? previousView)

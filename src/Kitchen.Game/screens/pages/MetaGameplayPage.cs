@@ -27,6 +27,8 @@ public sealed class MetaGameplayPage : Page
     [Bind] private Button _nextLevelButton = null!;
     [Bind] private Button _previousLevelButton = null!;
 
+    private bool _areButtonsShown;
+
     public static SettingsButton SettingsButton => Instance._settingsButton;
 
     public static ChangeRegionButton ChangeRegionButton => Instance._changeRegionButton;
@@ -59,6 +61,7 @@ public sealed class MetaGameplayPage : Page
         if (!IsRegistered<MetaGameplayPage>() || CutsceneController.IsPlaying)
             return;
 
+        Instance.SetButtonsShown(true);
         SettingsButton.AnimateShow();
         ChangeRegionButton.AnimateShow();
         LaptopButton.AnimateShow();
@@ -83,6 +86,7 @@ public sealed class MetaGameplayPage : Page
         if (!IsRegistered<MetaGameplayPage>())
             return;
 
+        Instance.SetButtonsShown(false);
         SettingsButton.AnimateHide();
         ChangeRegionButton.AnimateHide();
         LaptopButton.AnimateHide();
@@ -131,6 +135,17 @@ public sealed class MetaGameplayPage : Page
         }
 
         Indicators.Hide();
+    }
+
+    // Each popup gives back what it took away, but one that comes back from under another does not know what that one took.
+    protected override void Update()
+    {
+        if (State != ViewState.Open || !BackManager.PageLayerActive || CutsceneController.IsPlaying || TutorialController.InProgress)
+            return;
+
+        if (!_areButtonsShown)
+            ShowUI();
+        Indicators.Restore();
     }
 
     protected override void PlayAnimationOpen(View? previousView) => Appear(previousView).Forget();
@@ -205,6 +220,14 @@ public sealed class MetaGameplayPage : Page
             PopupManager.Open<StartLevelPopup>();
         else
             MessageBoxManager.Open<Monolog>(new MonologData("Error loading level config"));
+    }
+
+    // A button that is still sliding out must not start a level or open a popup behind the scene that sent it away.
+    private void SetButtonsShown(bool areShown)
+    {
+        _areButtonsShown = areShown;
+        foreach (var button in Node.GetAll<Button>())
+            button.Interactively = areShown;
     }
 
     private async Routine Appear(View? previousView)

@@ -33,6 +33,9 @@ public abstract class Indicator : Element
     /// <summary>The designed place.</summary>
     public Vector2 InitializeOffset { get; private set; }
 
+    /// <summary>Whether it is in its place or on the way there.</summary>
+    public bool IsShown { get; private set; }
+
     /// <summary>Where the next show animation ends.</summary>
     public Vector2 ShownOffset { get; private set; }
 
@@ -59,6 +62,7 @@ public abstract class Indicator : Element
 
     public void AnimateShow(Action? onComplete = null)
     {
+        IsShown = true;
         Tween.KillAll(_hiding);
         var inward = -Math.Sign(Motion.Rest.X);
         _faded.FadeAll(1, 0.21f, OutSine).Delay(Motion.ShowDelay).Tag(_showing);
@@ -73,6 +77,7 @@ public abstract class Indicator : Element
 
     public void AnimateHide(Action? onComplete = null)
     {
+        IsShown = false;
         Tween.KillAll(_showing);
         var (fade, stretch, gone) = (Motion.FadeOut, Motion.Stretch, ShownOffset + Motion.Gone);
         _faded.FadeAll(0, fade.Duration, InSine).Delay(fade.Delay).Tag(_hiding);

@@ -37,6 +37,17 @@ public sealed class Indicators : Component
         SetNonInteractable();
     }
 
+    /// <summary>Brings in any counter that is away, and lets all four take taps.</summary>
+    public static void Restore()
+    {
+        foreach (var indicator in All)
+        {
+            if (!indicator.IsShown)
+                indicator.AnimateShow();
+            indicator.SetInteractableView();
+        }
+    }
+
     /// <summary>Puts all but the excluded counters out of sight, to come back to their designed places.</summary>
     public static void ResetOffset(params Indicator[] exclude)
     {
