@@ -226,8 +226,9 @@ public sealed class MetaGameplayPage : Page
     private void SetButtonsShown(bool areShown)
     {
         _areButtonsShown = areShown;
-        foreach (var button in Node.GetAll<Button>())
-            button.Interactively = areShown;
+        Button[] buttons = [_settingsButton, _laptopButton, _playButton, _prestigeLevelButton, _premiumStoreButton, _giftButton];
+        foreach (var button in buttons)
+            button.Collider.Enabled = areShown;
     }
 
     private async Routine Appear(View? previousView)
