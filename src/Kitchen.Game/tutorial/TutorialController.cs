@@ -27,6 +27,8 @@ public static partial class TutorialController
     /// <summary>Enters tutorial mode and runs a lesson's starter.</summary>
     public static void Run(Action? tutorialStep)
     {
+        // A button that is held would still click on its release, and open something that the lesson cannot close.
+        InputManager.Instance.CancelCurrentControl();
         InProgress = true;
         ApplyMode();
         tutorialStep?.Invoke();

@@ -15,7 +15,8 @@ public static class LessonStage
 {
     private const int LevelWithoutLesson = 4;
 
-    private static readonly Dictionary<TutorialId, int> Levels = new()
+    /// <summary>The lessons that come with a level, and its number.</summary>
+    public static IReadOnlyDictionary<TutorialId, int> Levels { get; } = new Dictionary<TutorialId, int>
     {
         [BonusCreation] = 1,
         [CustomersSwitching] = 2,

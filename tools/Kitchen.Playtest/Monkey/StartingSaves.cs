@@ -10,34 +10,17 @@ internal static class StartingSaves
     private const int Levels = CoreLevelsData.MaxLevelsCount;
     private const int LongPressLessonTask = 7;
 
-    /// <summary>The level on which each lesson comes, and the booster or sauce that is unlocked for it.</summary>
-    private static readonly (int Level, TutorialId Id, Enum? Unlocks)[] Lessons =
-    [
-        (1, TutorialId.BonusCreation, null),
-        (2, TutorialId.CustomersSwitching, null),
-        (3, TutorialId.SecretSauceCharging, null),
-        (4, TutorialId.SecretSauceUsing, null),
-        (5, TutorialId.BoosterHammer, BoosterType.Hammer),
-        (9, TutorialId.MechanicToGoBags, null),
-        (16, TutorialId.MechanicWalls, null),
-        (19, TutorialId.PowerUpBombSauce, BonusType.BombSauce),
-        (23, TutorialId.PrestigeSystem, null),
-        (23, TutorialId.ToqueCash, null),
-        (30, TutorialId.MechanicSaltshaker, null),
-        (37, TutorialId.BoosterGlove, BoosterType.Glove),
-        (53, TutorialId.MechanicTablecloth, null),
-        (57, TutorialId.BoosterWhisk, BoosterType.Whisk),
-        (63, TutorialId.PowerUpLavaSauce, BonusType.LavaSauce),
-        (79, TutorialId.MechanicFoodBoxes, null),
-        (82, TutorialId.BoosterBurner, BoosterType.Burner),
-        (91, TutorialId.PowerUpComboSauce, BonusType.ComboSauce),
-        (117, TutorialId.MechanicPlatesAndDishes, null),
-    ];
-
-    private static readonly TutorialId[] NeverTaught = [TutorialId.LevelLost, TutorialId.MechanicPlatesAndDishesConnectors];
+    private static readonly Dictionary<TutorialId, int> LessonLevels = new(LessonStage.Levels)
+    {
+        [TutorialId.SecretSauceUsing] = LessonStage.Levels[TutorialId.SecretSauceCharging] + 1,
+        [TutorialId.ToqueCash] = LessonStage.Levels[TutorialId.PrestigeSystem],
+    };
 
     private static readonly TutorialId[] TaughtOnFirstDay =
-        [TutorialId.MultipleTasksStep1, TutorialId.MultipleTasksStep2, TutorialId.ChangeObjectCustomization];
+    [
+        TutorialId.ObjectCustomization, TutorialId.ChangeObjectCustomization,
+        TutorialId.MultipleTasksStep1, TutorialId.MultipleTasksStep2,
+    ];
 
     private enum Kind
     {
@@ -62,8 +45,8 @@ internal static class StartingSaves
         var level = kind switch
         {
             Kind.FirstDay => chance.Next(1, 6),
-            Kind.BeforeLesson => Math.Max(1, chance.OneOf(Lessons).Level - 1),
-            Kind.AtLesson => chance.OneOf(Lessons).Level,
+            Kind.BeforeLesson => Math.Max(1, chance.OneOf([.. LessonLevels.Values]) - 1),
+            Kind.AtLesson => chance.OneOf([.. LessonLevels.Values]),
             Kind.End => Levels - chance.Next(2),
             _ => chance.Next(6, Levels),
         };
@@ -75,7 +58,9 @@ internal static class StartingSaves
         };
         var lastTask = StoryProgress.ReadDay(day).Tasks.Count;
         var task = kind is Kind.EndOfDay or Kind.End ? lastTask : chance.Next(2, lastTask + 1);
-        var firstDayLessons = TaughtOnFirstDay.Append(TutorialId.ObjectCustomization).Where(_ => day == 1 && task <= LongPressLessonTask);
+        var lessonsLeft = Enum.GetValues<TutorialId>().Except(LessonStage.Triggered)
+            .Concat(day == 1 && task <= LongPressLessonTask ? TaughtOnFirstDay : [])
+            .Concat(LessonLevels.Keys.Where(lesson => LessonLevels[lesson] >= level));
 
         var story = StoryProgress.Before(day, task, (byte)chance.Next(1, 4));
         var save = story with
@@ -85,7 +70,7 @@ internal static class StartingSaves
             Coins = chance.OneOf(0, 100, 600, 20_000),
             Cash = chance.OneOf(0, 50, 5000),
             Lives = chance.OneOf(0, 1, 3, 5, 5),
-            LessonsLeft = [.. NeverTaught, .. firstDayLessons, .. Lessons.Where(each => each.Level >= level).Select(each => each.Id)],
+            LessonsLeft = [.. lessonsLeft],
             Edit = story.Edit + (_ => Unlock(level, stock: chance.OneOf(0, 1, 5))),
         };
         save.Write();
@@ -96,16 +81,11 @@ internal static class StartingSaves
     // A booster unlocks as its level loads, a sauce on reaching its level.
     private static void Unlock(int level, int stock)
     {
-        foreach (var lesson in Lessons)
-        {
-            var powerup = lesson.Unlocks switch
-            {
-                BoosterType booster when lesson.Level < level => PlayerData.Boosters.Get(booster),
-                BonusType sauce when lesson.Level <= level => PlayerData.Bonuses.Get(sauce),
-                _ => null,
-            };
-            if (powerup is not null)
-                (powerup.IsUnlocked, powerup.Count) = (true, stock);
-        }
+        var boosters = Enum.GetValues<BoosterType>().Where(booster => LevelOf($"Booster{booster}") < level);
+        var sauces = Enum.GetValues<BonusType>().Where(sauce => LevelOf($"PowerUp{sauce}") <= level);
+        foreach (var powerup in boosters.Select(PlayerData.Boosters.Get).Concat(sauces.Select(PlayerData.Bonuses.Get)))
+            (powerup.IsUnlocked, powerup.Count) = (true, stock);
+
+        static int? LevelOf(string lesson) => Enum.TryParse<TutorialId>(lesson, out var id) ? LessonLevels[id] : null;
     }
 }

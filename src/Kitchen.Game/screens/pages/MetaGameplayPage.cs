@@ -61,7 +61,7 @@ public sealed class MetaGameplayPage : Page
         if (!IsRegistered<MetaGameplayPage>() || CutsceneController.IsPlaying)
             return;
 
-        Instance.SetButtonsShown(true);
+        Instance._areButtonsShown = true;
         SettingsButton.AnimateShow();
         ChangeRegionButton.AnimateShow();
         LaptopButton.AnimateShow();
@@ -86,7 +86,7 @@ public sealed class MetaGameplayPage : Page
         if (!IsRegistered<MetaGameplayPage>())
             return;
 
-        Instance.SetButtonsShown(false);
+        Instance._areButtonsShown = false;
         SettingsButton.AnimateHide();
         ChangeRegionButton.AnimateHide();
         LaptopButton.AnimateHide();
@@ -220,15 +220,6 @@ public sealed class MetaGameplayPage : Page
             PopupManager.Open<StartLevelPopup>();
         else
             MessageBoxManager.Open<Monolog>(new MonologData("Error loading level config"));
-    }
-
-    // A button that is still sliding out must not start a level or open a popup behind the scene that sent it away.
-    private void SetButtonsShown(bool areShown)
-    {
-        _areButtonsShown = areShown;
-        Button[] buttons = [_settingsButton, _laptopButton, _playButton, _prestigeLevelButton, _premiumStoreButton, _giftButton];
-        foreach (var button in buttons)
-            button.Collider.Enabled = areShown;
     }
 
     private async Routine Appear(View? previousView)

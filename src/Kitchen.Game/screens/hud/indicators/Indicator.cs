@@ -51,6 +51,10 @@ public abstract class Indicator : Element
     {
         Button.Click += () =>
         {
+            // On its way out it must not open a popup over the scene that sent it away.
+            if (!IsShown)
+                return;
+
             SoundManager.UI.Button.PlayPositiveClickSound();
             OnButtonClicked();
         };
