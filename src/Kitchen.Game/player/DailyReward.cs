@@ -41,11 +41,14 @@ public sealed class DailyReward : BaseDataManager<DailyRewardData>
     public static void Claim()
     {
         Instance.Data.LastRewardReceivedTime = Time.Now.Date;
-        foreach (var reward in Cycle.ElementAtOrDefault(RewardIndex) ?? [])
-            PlayerData.Grant(reward, withSave: true);
+        Storage.SaveTogether(() =>
+        {
+            foreach (var reward in Cycle.ElementAtOrDefault(RewardIndex) ?? [])
+                PlayerData.Grant(reward, withSave: true);
 
-        Instance.Data.RewardIndex = (byte)(RewardIndex == Cycle.Count - 1 ? 0 : RewardIndex + 1);
-        Instance.Save();
+            Instance.Data.RewardIndex = (byte)(RewardIndex == Cycle.Count - 1 ? 0 : RewardIndex + 1);
+            Instance.Save();
+        });
         Claimed?.Invoke();
     }
 

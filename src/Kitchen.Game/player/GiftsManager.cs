@@ -22,11 +22,14 @@ public sealed class GiftsManager : BaseDataManager<GiftsManager.GiftsData>
     /// <summary>Grants the active gift and takes it off the queue.</summary>
     public static void Claim()
     {
-        foreach (var reward in ActiveGift.Rewards)
-            PlayerData.Grant(reward, withSave: true);
+        Storage.SaveTogether(() =>
+        {
+            foreach (var reward in ActiveGift.Rewards)
+                PlayerData.Grant(reward, withSave: true);
 
-        Instance.Data.Gifts.RemoveAt(0);
-        Instance.Save();
+            Instance.Data.Gifts.RemoveAt(0);
+            Instance.Save();
+        });
         Claimed?.Invoke();
     }
 

@@ -42,6 +42,10 @@ public static partial class TutorialController
         MessageBoxManager.Open<TutorialDialog>(new ViewParam(TutorialDialog.PropertiesData, properties));
     }
 
+    /// <summary>Opens the bubble outside a lesson, until a tap anywhere closes it.</summary>
+    public static void OpenNotice(string message, Vector3 position = default, bool fade = true, float fadeValue = 0.2f) =>
+        OpenMonolog(message, position, fade, useTouchArea: true, setTutorialLayer: false, fadeValue: fadeValue);
+
     /// <summary>Closes the message box that is shown; a bubble that is still opening finishes that first.</summary>
     public static void CloseMonolog()
     {

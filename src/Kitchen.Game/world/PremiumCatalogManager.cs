@@ -12,7 +12,7 @@ public static class PremiumCatalogManager
 
     public static event Action? Loaded;
 
-    /// <summary>A purchase has spent cash.</summary>
+    /// <summary>A purchase has spent cash. What a listener saves is written together with it.</summary>
     public static event Action? Purchased;
 
     public static void Initialize() => LocationFacade.Initiated += OnLocationInitiated;
@@ -37,8 +37,11 @@ public static class PremiumCatalogManager
             return false;
 
         group.GetOrCreateSavedState().PurchasedPremiumCustomizations.Add(product.PremiumCustomizationId);
-        PlayerData.Cash.Spend(product.Price, withSave: true);
-        Purchased?.Invoke();
+        Storage.SaveTogether(() =>
+        {
+            PlayerData.Cash.Spend(product.Price, withSave: true);
+            Purchased?.Invoke();
+        });
         return true;
     }
 

@@ -76,7 +76,59 @@ public sealed class AnalyticsTests : GameTest
         RunUntil(() => Names.Contains("tutorialStep"));
 
         AssertLast("missionStarted", $"customersAvailable {Common} {Mission}", """{"isTutorial":true}""");
-        AssertLast("tutorialStep", $"{Common} tutorialStep tutorialStepNumber tutorialType tutorialMandatory");
+        AssertLast("tutorialStep", $"{Common} tutorialStep tutorialStepNumber tutorialType tutorialMandatory", """
+            {"tutorialStep":"GameplayFirstBonusCreationTutorialStep","tutorialStepNumber":13,"tutorialType":"contextual",
+             "tutorialMandatory":true}
+            """);
+    }
+
+    [Theory]
+    [InlineData(false, "USA_d2_l3_a1")]
+    [InlineData(true, "USA_d2_l3_a0")]
+    public void InsideALevelMoneyNamesItAndATestLevelReportsNothingElse(bool isTestLevel, string instance)
+    {
+        EnterLevel(new() { Level = 2, Coins = 0, Stock = 0 });
+        if (isTestLevel)
+            CoreLevelsData.LoadTestLevel(CoreLevelsData.CurrentLevelData);
+
+        Click(BoosterDriver.ButtonOf(BoosterType.Whisk));
+        BuyOfferedPack();
+        WaitForBank();
+        Buy(Tile<BundleView>(1));
+        Assert.Equal(
+            ("match3Level", instance),
+            ((string?)Sent("transaction")[0]["transactorID"], (string?)Sent("transaction")[0]["missionInstanceID"]));
+
+        ClosePopup();
+        BuyOfferedPack();
+        AskToExit();
+        Click("ExitCoreLevelPopup/ExitButton");
+        RunFor(1);
+        Assert.Equal((!isTestLevel, !isTestLevel), (Names.Contains("gameTransaction"), Names.Contains("missionAbandoned")));
+    }
+
+    [Fact]
+    public void ADailyRewardOutsideTheCycleIsNotReported()
+    {
+        ExpectError("Invalid daily reward index: 10");
+        LoadGame(new() { Level = 2 });
+        DailyReward.Instance.Data.RewardIndex = 9;
+        DailyReward.Claim();
+
+        Assert.DoesNotContain("reward", Names);
+    }
+
+    [Fact]
+    public void APushTokenIsLoggedOnlyInPart()
+    {
+        LoadGame(new() { Level = 2 });
+        var token = "";
+        LocalServices.Push.TokenReceived += issued => token = issued;
+        LocalServices.Push.RequestToken();
+        RunFrames(3);
+
+        Assert.Contains(Logged, entry => entry.Message == $"Got an Android registration token: {token[..4]}****");
+        Assert.DoesNotContain(Logged, entry => entry.Message.Contains(token));
     }
 
     [Fact]
@@ -327,6 +379,13 @@ public sealed class AnalyticsTests : GameTest
         Assert.EndsWith("\"ENABLED\"}}", log.Value.Replace("\n", ""));
         TurnWheel(100);
         Assert.StartsWith("<c=yellow>[Analytics]</c> <c=green>newPlayer</c>: ", log.Value);
+
+        var strip = FindNode("AnalyticsLogWindow/DragStrip");
+        Spot home = strip;
+        var top = strip.Position.Y;
+        DragPointer(strip, FindNode("AnalyticsLogWindow/HideButton"));
+        Assert.True(strip.Position.Y < top - 1);
+        DragPointer(strip, home);
 
         Click("AnalyticsLogWindow/HideButton");
         OpenBank();

@@ -63,6 +63,62 @@ public sealed class StorageTests : PlayerTest
         });
     }
 
+    [Theory]
+    [InlineData(true, "the journal")]
+    [InlineData(true, "the player's file")]
+    [InlineData(true, "its own file")]
+    [InlineData(false, "the player's file")]
+    [InlineData(false, "its own file")]
+    public void ARewardCutShortAtAnyWriteIsEitherPaidOrStillOnOffer(bool isDaily, string cutAt)
+    {
+        DailyReward.Unlock();
+        GiftsManager.Sync([new() { Rewards = [new(RewardType.Coin, 15)] }]);
+        var path = cutAt switch
+        {
+            "the journal" => Storage.GetFilePath("Journal"),
+            "the player's file" => PlayerFile,
+            _ => isDaily ? DailyReward.Instance.FilePath : GiftsManager.Instance.FilePath,
+        };
+
+        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        Assert.NotNull(Record.Exception(isDaily ? DailyReward.Claim : GiftsManager.Claim));
+        obstacle.Delete();
+
+        Reopen(() =>
+        {
+            var isOnOffer = isDaily ? DailyReward.IsAvailable : GiftsManager.IsAvailable;
+            Assert.Equal(cutAt == "the journal" ? (100, true) : (115, false), (PlayerData.Coins.Count, isOnOffer));
+            Assert.False(File.Exists(Storage.GetFilePath("Journal")));
+        });
+    }
+
+    [Fact]
+    public void AJournalLeftByAFailedWriteNeverUndoesLaterProgress()
+    {
+        DailyReward.Unlock();
+        var obstacle = Directory.CreateDirectory(DailyReward.Instance.FilePath + ".tmp");
+        Assert.NotNull(Record.Exception(DailyReward.Claim));
+        Assert.NotNull(Record.Exception(() => PlayerData.Coins.Add(1)));
+        obstacle.Delete();
+
+        Reopen(() => Assert.Equal((116, false), (PlayerData.Coins.Count, DailyReward.IsAvailable)));
+    }
+
+    [Theory]
+    [InlineData("ffffffffffffffffffffff")]
+    [InlineData("0a09 0a042e2e2f78 120100")] // names "../x"
+    public void ADamagedJournalWritesNothing(string hex)
+    {
+        PlayerData.Coins.Add(5);
+        File.WriteAllBytes(Storage.GetFilePath("Journal"), Hex(hex));
+
+        Reopen(() =>
+        {
+            Assert.Equal(105, PlayerData.Coins.Count);
+            Assert.False(File.Exists(Storage.GetFilePath("Journal")) || File.Exists(Storage.GetFilePath("../x")));
+        });
+    }
+
     [Fact]
     public void TheWipeTakesSavesAndPreferencesAndNothingElse()
     {

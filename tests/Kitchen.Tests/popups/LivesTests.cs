@@ -177,6 +177,22 @@ public sealed class LivesTests : GameTest
     }
 
     [Fact]
+    public void ARowThatLeavesWhileItIsBeingCollectedStillPaysOnce()
+    {
+        EnterLoggedIn(lives: 1);
+        Exchange.Send(DemoFriends.All[1].Id, [Facebook.UserId!]);
+        var inbox = OpenInbox();
+
+        ClickTwiceInOneFrame(ButtonOf(inbox.Items[1]));
+        Facebook.Logout();
+        RunFor(1);
+        Assert.Equal((2, 0), (PlayerData.Instance.Load()!.Lives.Value, inbox.Count));
+
+        LogIn();
+        Assert.IsType<LifeRequestsElementView>(Assert.Single(inbox.Items));
+    }
+
+    [Fact]
     public void AReusedTileShowsNeitherAnotherFriendsPhotoNorMarkup()
     {
         EnterLoggedIn(lives: 5);

@@ -1,3 +1,4 @@
+using Kitchen.Foundation;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
@@ -198,6 +199,28 @@ public sealed class LookPickerTests : GameTest
             OpenCatalogue();
             CollectAndBrowseAgain();
         });
+    }
+
+    [Fact]
+    public void ACollectionsGiftIsOwedInTheSaveOfItsLastPurchaseAndInputWaitsForIt()
+    {
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Cash = 70, Coins = 0 });
+        OpenCatalogue();
+        ClickInCatalogue(0);
+        Buy(product: 0);
+        WaitForPopup<PremiumCatalogPopup>();
+        WaitForInput();
+        PlayerData.Model? savedMidway = null;
+        PremiumCatalogManager.Purchased += () => savedMidway = PlayerData.Instance.Load();
+
+        Buy(product: 1);
+        Assert.Equal((true, 0), (savedMidway!.Cash.Value > 0, savedMidway.OwedCollections.Count));
+        Assert.Single(PlayerData.Instance.Load()!.OwedCollections);
+
+        RunUntil(() => BasePopup.Top is PremiumCatalogPopup { State: ViewState.Open });
+        Assert.False(InputManager.Instance.IsInputEnabled);
+        CollectGift();
+        Assert.Empty(PlayerData.Instance.Load()!.OwedCollections);
     }
 
     [Fact]

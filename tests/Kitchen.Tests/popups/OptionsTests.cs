@@ -19,6 +19,7 @@ public sealed class OptionsTests : GameTest
     public void TheSettingsButtonsDoWhatTheySay()
     {
         OpenSettings();
+        Assert.Matches(@"^Client version: \d", FindComponent<Text>("ClientVersionText").Value);
 
         Click("SettingsPopup/MusicButton");
         Assert.Equal((false, true), (Settings.Music.IsOn, Settings.Sound.IsOn));
@@ -63,6 +64,27 @@ public sealed class OptionsTests : GameTest
 
         Assert.Empty(Directory.GetFileSystemEntries(Storage.StoragePath));
         Restart(() => Assert.True(Settings.Music.IsOn));
+    }
+
+    [Fact]
+    public void ErasingProgressWaitsOnlySoLongForASilentBackend()
+    {
+        OpenSettings();
+        Click("ClearDataButton");
+        RunFor(1);
+
+        // Nobody polls the first line any more, so its answer never comes.
+        LocalServices.Backend.Intercept = _ =>
+        {
+            Outside.Install<IBackendClient>(new LocalBackendClient(LocalServices.Server, "another"));
+            return null;
+        };
+        Click("Dialog/PositiveButton");
+        RunFor(4);
+        Assert.False(Application.IsQuitRequested);
+
+        RunUntil(() => Application.IsQuitRequested, timeout: 2);
+        Assert.Empty(Directory.GetFileSystemEntries(Storage.StoragePath));
     }
 
     [Theory]

@@ -64,6 +64,20 @@ public sealed class PurchaseTests : GameTest
         Assert.Equal(CoinsWithOnePack, PlayerData.Coins.Count);
     }
 
+    [Fact]
+    public void AFailureThatNobodyAskedForIsOnlyLogged()
+    {
+        ExpectError("Declined");
+        EnterRestaurant(Customer);
+
+        PurchaseManager.Instance.OnPurchaseFailed(Store.Products[0], PurchaseFailure.Declined);
+
+        Assert.True(BasePopup.IsStackEmpty);
+        OpenBank();
+        Buy(Tile<CoinsPackView>(0));
+        Assert.Equal(CoinsWithOnePack, PlayerData.Coins.Count);
+    }
+
     [Theory]
     [InlineData("before the delivery")]
     [InlineData("because the save failed")]

@@ -17,8 +17,7 @@ internal static class BoosterRules
     {
         if (PlayerData.Boosters.IsUnlocked(type))
             return true;
-        TutorialController.OpenMonolog(
-            Texts.MessageBox.Base.LockedBooster, Vector3.Zero, fade: true, useTouchArea: true, setTutorialLayer: false);
+        TutorialController.OpenNotice(Texts.MessageBox.Base.LockedBooster);
         return false;
     }
 

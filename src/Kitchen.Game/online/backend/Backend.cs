@@ -83,8 +83,7 @@ public static class Backend
 
     private static async Routine InitiateConnectionRetry()
     {
-        TutorialController.OpenMonolog(
-            Texts.Messages.InternetConnection, Vector3.Zero, useTouchArea: true, setTutorialLayer: false);
+        TutorialController.OpenNotice(Texts.Messages.InternetConnection, fade: false);
         await Wait.Until(() => BaseMessageBox.IsQueueEmpty);
     }
 

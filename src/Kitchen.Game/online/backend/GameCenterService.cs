@@ -1,4 +1,4 @@
 namespace Kitchen.Online;
 
-/// <summary>The game service of the other mobile platform, for a build that installs it.</summary>
+/// <summary>A second platform's game service, for a build that installs it.</summary>
 public sealed class GameCenterService(ILocalPlayer player) : PlatformGameService(player);

@@ -74,6 +74,15 @@ public static class Facebook
         Log.Guard(LogoutSucceeded);
     }
 
+    /// <summary>What a connect button does. The login events tell how it went.</summary>
+    public static void ToggleLogin()
+    {
+        if (IsLoggedIn)
+            Logout();
+        else
+            Login().Forget();
+    }
+
     public static async Routine GetPlayerProfile()
     {
         var result = await Network.Get("me/");

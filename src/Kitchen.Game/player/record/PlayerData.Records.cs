@@ -43,6 +43,9 @@ public sealed partial class PlayerData
         /// <summary>The store's transactions that were granted but not yet confirmed at the last save. Never uploaded.</summary>
         [ProtoMember(20), JsonIgnore] public List<string> GrantedPurchases { get; set; } = [];
 
+        /// <summary>The names of the completed premium collections whose gifts are still to be given. Never uploaded.</summary>
+        [ProtoMember(21), JsonIgnore] public List<string> OwedCollections { get; set; } = [];
+
         [ProtoMember(13)]
         private ushort WinstreakBits
         {

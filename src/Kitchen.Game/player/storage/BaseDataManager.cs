@@ -9,8 +9,6 @@ public abstract class BaseDataManager<T>(string word)
     where T : class, new()
 {
     private T? _data;
-    private int _openBatches;
-    private bool _isSaveDue;
 
     public string FileName { get; } = word.ToMD5();
 
@@ -30,30 +28,5 @@ public abstract class BaseDataManager<T>(string word)
     /// <summary>Reads the file without changing the held record.</summary>
     public T? Load() => Storage.Load<T>(FilePath);
 
-    public virtual void Save() => Write();
-
-    /// <summary>
-    /// Makes one write of all the saves that some changes ask for, so that no ending of the game can part them.
-    /// </summary>
-    public void SaveTogether(Action changes)
-    {
-        _openBatches++;
-        try
-        {
-            changes();
-        }
-        finally
-        {
-            _openBatches--;
-            if (_isSaveDue)
-                Write();
-        }
-    }
-
-    private void Write()
-    {
-        _isSaveDue = _openBatches > 0;
-        if (!_isSaveDue)
-            Storage.Save(Data, FilePath);
-    }
+    public virtual void Save() => Storage.Save(Data, FilePath);
 }

@@ -65,8 +65,7 @@ public sealed partial class CustomizationPopup : LookPickerPopup
         // Sold only in the catalogue, where a completed collection earns its gift.
         if (_isPremiumCustomization && !PlayerData.Location.IsPremiumCustomizationPurchased(Group.Id, _pickedLook))
         {
-            TutorialController.OpenMonolog(
-                Texts.Popup.Customization.SoldInCatalog, Vector3.Zero, fade: true, useTouchArea: true, setTutorialLayer: false);
+            TutorialController.OpenNotice(Texts.Popup.Customization.SoldInCatalog);
             return;
         }
 

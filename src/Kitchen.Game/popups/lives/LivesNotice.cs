@@ -5,6 +5,5 @@ namespace Kitchen.Popups;
 /// <summary>The speech bubble that explains why no life changes hands.</summary>
 internal static class LivesNotice
 {
-    public static void Open(string message) =>
-        TutorialController.OpenMonolog(message, Vector3.One, fade: true, useTouchArea: true, setTutorialLayer: false);
+    public static void Open(string message) => TutorialController.OpenNotice(message, Vector3.One);
 }

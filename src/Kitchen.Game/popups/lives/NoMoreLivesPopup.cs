@@ -81,7 +81,7 @@ public sealed class NoMoreLivesPopup : AnimatedPopup
 
         // The popup leaves as it is, without turning into its view of full lives on the way.
         Lives.CountChanged -= ShowLives;
-        PlayerData.Instance.SaveTogether(() =>
+        Storage.SaveTogether(() =>
         {
             PlayerData.Coins.Spend(cost);
             Lives.Refill();

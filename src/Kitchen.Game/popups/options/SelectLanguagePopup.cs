@@ -22,6 +22,5 @@ public sealed class SelectLanguagePopup : AnimatedPopup
             button.Click += SayComingSoon;
     }
 
-    private static void SayComingSoon() => TutorialController.OpenMonolog(
-        Texts.Messages.ComingSoon, Vector3.Zero, fade: true, useTouchArea: true, setTutorialLayer: false, fadeValue: 0.5f);
+    private static void SayComingSoon() => TutorialController.OpenNotice(Texts.Messages.ComingSoon, fadeValue: 0.5f);
 }

@@ -36,7 +36,7 @@ public sealed class SettingsPopup : AnimatedPopup
         _supportButton.Click += () => Browse(WebPages.Instance.Support);
         _rateButton.Click += () => Browse(WebPages.Instance.Store);
         _infoButton.Click += () => Browse(WebPages.Instance.Terms);
-        _facebookButton.Click += ToggleConnection;
+        _facebookButton.Click += Facebook.ToggleLogin;
         _languageButton.Click += () => PopupManager.Open<SelectLanguagePopup>();
         _changeNameButton.Click += () => PopupManager.Open<EnterNamePopup>();
         _clearDataButton.Click += AskToClearData;
@@ -54,14 +54,6 @@ public sealed class SettingsPopup : AnimatedPopup
             Application.OpenWebAddress(address);
         else
             Log.Info("[SettingsPopup] No address is set for this page.");
-    }
-
-    private static void ToggleConnection()
-    {
-        if (Facebook.IsLoggedIn)
-            Facebook.Logout();
-        else
-            Facebook.Login().Forget();
     }
 
     private static void AskToClearData() =>

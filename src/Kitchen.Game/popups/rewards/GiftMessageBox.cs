@@ -92,7 +92,7 @@ public sealed class GiftMessageBox : MessageBox
     private void Grant(Reward[] rewards, Action? granted)
     {
         _rewardContainer.Init(rewards);
-        PlayerData.Instance.SaveTogether(() =>
+        Storage.SaveTogether(() =>
         {
             PlayerData.AddReward(rewards);
             granted?.Invoke();

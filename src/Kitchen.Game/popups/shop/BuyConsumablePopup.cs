@@ -100,7 +100,7 @@ public sealed class BuyConsumablePopup : AnimatedPopup
         if (!LevelFlow.CanPay(_pack.Price))
             return;
 
-        PlayerData.Instance.SaveTogether(Exchange);
+        Storage.SaveTogether(Exchange);
         if (_isBonus)
             BonusPurchaseSucceeded?.Invoke(_bonusType, _pack);
         else

@@ -204,8 +204,7 @@ public sealed class MetaGameplayPage : Page
             return;
         }
 
-        TutorialController.OpenMonolog(
-            Texts.Messages.Prestige.NoPrestigeLevels, Vector3.Zero, useTouchArea: true, setTutorialLayer: false);
+        TutorialController.OpenNotice(Texts.Messages.Prestige.NoPrestigeLevels, fade: false);
     }
 
     private static async Routine OnTestLevelButtonClicked(bool isPublic)

@@ -124,9 +124,7 @@ public sealed partial class StartLevelPopup : GoalsPopup
         var type = button.BonusType;
         if (!PlayerData.Bonuses.IsUnlocked(type))
         {
-            TutorialController.OpenMonolog(
-                Texts.MessageBox.Base.LockedPowerup, LockedNoticePosition, fade: true,
-                useTouchArea: true, setTutorialLayer: false);
+            TutorialController.OpenNotice(Texts.MessageBox.Base.LockedPowerup, LockedNoticePosition);
         }
         else if (PlayerData.Bonuses.GetCount(type) > 0)
         {

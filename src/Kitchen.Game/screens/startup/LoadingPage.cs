@@ -74,7 +74,7 @@ public sealed class LoadingPage : Page, ILoadingPage
         var isLoggedIn = false;
         await Loading.While(async () => isLoggedIn = await Facebook.Login());
         var message = isLoggedIn ? $"Hi {Text.Escape(Facebook.UserName ?? "")}" : "Facebook login failed.";
-        TutorialController.OpenMonolog(message, Vector3.Zero, fade: true, useTouchArea: true, setTutorialLayer: false);
+        TutorialController.OpenNotice(message);
     }
 
     private static void PlayAppearAnimation(Button button, float fadeDelay, float pulseDelay)

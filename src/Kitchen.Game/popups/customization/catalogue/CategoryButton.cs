@@ -24,9 +24,11 @@ public sealed class CategoryButton : Button, ICreatable, IReleasable
 
     public void OnReleased() => Clicked = null;
 
-    public void Init(Category category)
+    /// <summary>A locked collection keeps its picture to itself.</summary>
+    public void Init(Category category, bool locked = false)
     {
         Data = category;
+        _icon.Enabled = !locked;
         _icon.SetSpriteToFit(category.IconSpriteId, IconRoom);
     }
 

@@ -1,3 +1,4 @@
+using Kitchen.Player;
 using Kitchen.World;
 
 namespace Kitchen.Popups;
@@ -5,14 +6,22 @@ namespace Kitchen.Popups;
 /// <summary>Remembers a completed collection until its gift is given, even if the game ends in between.</summary>
 internal static class OwedCollection
 {
-    private const string Preference = "PremiumCollectionOwed";
+    private static List<string> Names => PlayerData.StoredData.OwedCollections;
 
-    public static void Remember(Category category) => Preferences.SetString(KeyOf(category), "1");
+    public static void Remember(Category category)
+    {
+        Names.Add(category.Name);
+        PlayerData.Instance.Save();
+    }
 
-    public static void Forget(Category category) => Preferences.DeleteKey(KeyOf(category));
+    public static void Forget(Category category)
+    {
+        Names.Remove(category.Name);
+        PlayerData.Instance.Save();
+    }
 
     public static bool IsOwed(Category category) =>
-        Preferences.HasKey(KeyOf(category)) && PremiumCatalogManager.IsCategoryCollected(category);
+        Names.Contains(category.Name) && PremiumCatalogManager.IsCategoryCollected(category);
 
     /// <summary>The first collection of the loaded location whose gift is owed.</summary>
     public static (Area Area, Category Category)? Find()
@@ -25,6 +34,4 @@ internal static class OwedCollection
 
         return null;
     }
-
-    private static string KeyOf(Category category) => $"{Preference}_{category.Name}";
 }

@@ -122,8 +122,7 @@ public sealed class PremiumCatalogPopup : Popup
             return;
         }
 
-        TutorialController.OpenMonolog(
-            Texts.Popup.PremiumCatalog.NotBuilt, Vector3.Zero, fade: true, useTouchArea: true, setTutorialLayer: false);
+        TutorialController.OpenNotice(Texts.Popup.PremiumCatalog.NotBuilt);
     }
 
     private Sequence SlideTo(float offsetX, float dimming) => Tween.Sequence()

@@ -33,22 +33,14 @@ public sealed class InboxTabView : TabView
         ShareLives.LifeReceived += _listView.AddEntry<LifeReceiveElementView>;
         LifeRequestsElementView.Clicked += group => Answer([.. group.Data]).Forget();
         LifeReceiveElementView.Clicked += group => Collect(group.Data).Forget();
-        _connectFacebookButton.Click += OnConnectButtonClicked;
+        _connectFacebookButton.Click += SoundManager.UI.Button.PlayPositiveClickSound;
+        _connectFacebookButton.Click += Facebook.ToggleLogin;
     }
 
     public override Sequence DoFadeTasks(float value, float duration, Ease ease) =>
         Tween.Together(_listView.Groups.Select(group => group.DoFade(value, duration, ease)));
 
     private static List<string> IdsOf(List<UserLifeRequest> entries) => entries.ConvertAll(entry => entry.UserId);
-
-    private static void OnConnectButtonClicked()
-    {
-        SoundManager.UI.Button.PlayPositiveClickSound();
-        if (Facebook.IsLoggedIn)
-            Facebook.Logout();
-        else
-            Facebook.Login().Forget();
-    }
 
     private static void GrantLives(int count)
     {

@@ -56,7 +56,7 @@ public sealed class TaskTabPresenter
     }
 
     // In one write, so that the stars are never gone without the stage that they paid for.
-    private static void OnStageCompleted(Task task, int index) => PlayerData.Instance.SaveTogether(() =>
+    private static void OnStageCompleted(Task task, int index) => Storage.SaveTogether(() =>
     {
         var stage = task.Stages[index];
         PlayerData.Stars.Spend(stage.Cost);
