@@ -36,7 +36,8 @@ internal static class Cue
         }
     }
 
-    public static Routine PageOpened() => Next<BasePage>(cue => BasePage.OpenComplete += cue, cue => BasePage.OpenComplete -= cue);
+    public static Routine PageOpened() =>
+        Next<BasePage>(cue => BasePage.OpenComplete += cue, cue => BasePage.OpenComplete -= cue);
 
     public static async Routine<T> PopupOpened<T>()
         where T : BasePopup

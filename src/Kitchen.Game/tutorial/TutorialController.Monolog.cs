@@ -6,8 +6,8 @@ namespace Kitchen.Tutorials;
 public static partial class TutorialController
 {
     /// <summary>
-    /// Opens the bubble, or queues it behind the boxes that are shown. A notice outside a lesson passes
-    /// <paramref name="setTutorialLayer"/> false, or no tap reaches it. See <see cref="TutorialDialog.Properties"/>.
+    /// Opens the bubble, or queues it behind the boxes that are shown. Outside a lesson no tap reaches it with these
+    /// defaults: use <see cref="OpenNotice"/>. See <see cref="TutorialDialog.Properties"/>.
     /// </summary>
     public static void OpenMonolog(
         string? message,

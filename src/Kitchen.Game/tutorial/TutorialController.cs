@@ -56,7 +56,7 @@ public static partial class TutorialController
 
     public static void UnhighlightObject() => AssignNativeLayer(_highlightedObject);
 
-    /// <summary>Makes a button touchable for one click, which runs <paramref name="complete"/> before the button's own work.</summary>
+    /// <summary>Makes a button touchable for one click, which runs <paramref name="complete"/> before its own work.</summary>
     public static void SetTutorialButtonClick(Button button, Action? complete = null)
     {
         AssignTutorialLayer(button.Node);

@@ -47,7 +47,8 @@ public sealed class TutorialDialog : MessageBox
     }
 
     /// <summary>Puts the touch area where touches reach it, which differs between a lesson and ordinary play.</summary>
-    internal void SetTouchLayer(bool isForLesson) => TouchArea.SetLayer(isForLesson ? LayerHelper.Tutorial : LayerHelper.MessageBox);
+    internal void SetTouchLayer(bool isForLesson) =>
+        TouchArea.SetLayer(isForLesson ? LayerHelper.Tutorial : LayerHelper.MessageBox);
 
     protected override void OnCreate()
     {

@@ -139,7 +139,7 @@ public sealed class LessonMishapTests : GameTest
         RunFor(1);
         Assert.True(BaseMessageBox.IsQueueEmpty && PlayerData.Tutorial.IsTutorialStepCompleted(LevelLost));
 
-        static void Notify() => TutorialController.OpenMonolog("No connection", Vector3.Zero, useTouchArea: true, setTutorialLayer: false);
+        static void Notify() => TutorialController.OpenNotice("No connection", fade: false);
     }
 
     [Fact]
@@ -206,7 +206,8 @@ public sealed class LessonMishapTests : GameTest
         InterfaceStage.SetUp();
         BoardDriver.PlayLevel(Food, "", Plates);
         TutorialController.Run(TutorialController.MechanicPlatesAndDishesConnectorsTutorial);
-        Assert.Equal(4, TutorialController.HighlightedObjects.Count(node => node.Get<PlatesAndDishesConnectorView>() is not null));
+        var tapes = TutorialController.HighlightedObjects.Where(node => node.Get<PlatesAndDishesConnectorView>() is not null);
+        Assert.Equal(4, tapes.Count());
 
         pupil.Follow(until: () => HintManager.PredefinedIndices is not null);
         Bot.Draw([11, 12, 21]);

@@ -31,7 +31,8 @@ public sealed class LessonTests : GameTest
 
             // The whisk's first bubble speaks of the whole board.
             var isAboutAllCells = Board.Slots.Values.All(slot => slot.View.Node.Layer == LayerHelper.Tutorial);
-            var subjects = Highlighted().Where(node => node != dialog.TouchArea!.Node && !(isAboutAllCells && Board.Slots.Count > 0));
+            var subjects = Highlighted()
+                .Where(node => node != dialog.TouchArea!.Node && !(isAboutAllCells && Board.Slots.Count > 0));
             Assert.DoesNotContain(subjects, node => node.Get<Renderer>() is { Enabled: true } && bubble.Contains(PlaceOf(node)));
             Assert.DoesNotContain(Pupil.Hand?.Route ?? [], bubble.Contains);
         }

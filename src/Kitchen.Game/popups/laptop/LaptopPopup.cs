@@ -23,7 +23,7 @@ public sealed class LaptopPopup : AnimatedPopup
     [Bind] private PrestiegeLevelsTabView _prestiegeLevelsTabView = null!;
     [Bind] private AchievementsTabView _achievementsTabView = null!;
     [Bind] private NewsTabView _newsTabView = null!;
-    [Bind] private TabView _inboxTabView = null!;
+    [Bind] private InboxTabView _inboxTabView = null!;
 
     private readonly Dictionary<TabType, Tab> _tabs = [];
     private TabType _activeTabType = TabType.Tasks;

@@ -16,7 +16,7 @@ internal static class OwedCollection
 
     public static void Forget(Category category)
     {
-        Names.Remove(category.Name);
+        Names.RemoveAll(name => name == category.Name);
         PlayerData.Instance.Save();
     }
 

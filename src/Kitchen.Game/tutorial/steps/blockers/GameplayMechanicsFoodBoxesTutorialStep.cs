@@ -25,5 +25,6 @@ public sealed class GameplayMechanicsFoodBoxesTutorialStep() : BoardTutorialStep
         await Explain(Lines.Step3, Place, BoxesAt(Box), BubbleStyle.Dimming);
     }
 
-    private static List<Node> BoxesAt(params byte[] cells) => [.. ViewsOf(cells.Select(FoodBoxesManager.GetFoodBox)), .. CellsAt(cells)];
+    private static List<Node> BoxesAt(params byte[] cells) =>
+        [.. ViewsOf(cells.Select(FoodBoxesManager.GetFoodBox)), .. CellsAt(cells)];
 }

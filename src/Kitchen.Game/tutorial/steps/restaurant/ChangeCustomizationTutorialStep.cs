@@ -28,7 +28,8 @@ public sealed class ChangeCustomizationTutorialStep() : TutorialStep(21)
         foreach (var sprite in bench.Objects.SelectMany(part => part.SpriteRenderers))
             _ = sprite.TweenColor(Dimmed, BlinkDuration).Loops(Tween.Endless, LoopMode.Yoyo).Tag(bench);
         TutorialController.Highlight(bench.Objects.Select(part => part.Node));
-        TutorialController.SetDefaultCameraLayer(mainCamera: true, popupCamera: true, messageBoxCamera: true, locationCamera: false);
+        TutorialController.SetDefaultCameraLayer(
+            mainCamera: true, popupCamera: true, messageBoxCamera: true, locationCamera: false);
         var bubble = Ask(Texts.Tutorial.Customization.ChangeCustomization, new(0, 4), BubbleStyle.Intangible);
 
         await Cue.Next<BasePopup>(cue => BasePopup.OpenStart += cue, cue => BasePopup.OpenStart -= cue);

@@ -11,7 +11,8 @@ public sealed class GameplayWaitForWinTutorialStep() : WelcomeTutorialStep(7)
     protected override async Routine Teach()
     {
         // The cameras above the page would draw the tiles over the food.
-        TutorialController.SetDefaultCameraLayer(mainCamera: false, popupCamera: true, messageBoxCamera: true, locationCamera: true);
+        TutorialController.SetDefaultCameraLayer(
+            mainCamera: false, popupCamera: true, messageBoxCamera: true, locationCamera: true);
         OpenCells();
         Board.LevelStarted += OpenCells;
         Board.LevelLimitationReached += StartOver;

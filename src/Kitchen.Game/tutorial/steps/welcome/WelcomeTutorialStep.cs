@@ -11,7 +11,7 @@ public abstract class WelcomeTutorialStep(byte number) : BoardTutorialStep(numbe
 
     protected static TaskTabView TasksTab => BasePopup.Get<LaptopPopup>()!.TasksTabView;
 
-    /// <summary>Lets the player answer the dialogues and popups of the cutscene that is playing, or is about to, until it ends.</summary>
+    /// <summary>Lets the player answer the dialogues and popups of the present or coming cutscene, until it ends.</summary>
     protected static async Routine AttendScene()
     {
         var dialogue = BaseMessageBox.Get<DialogSpeakers>()!;
