@@ -179,12 +179,7 @@ public sealed class LookPickerTests : GameTest
     [InlineData(true)]
     public void ACompletedCollectionPaysOnceEvenIfTheGameEndsBeforeItsGift(bool killed)
     {
-        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Cash = 70, Coins = 0 });
-        OpenCatalogue();
-        ClickInCatalogue(0);
-        Buy(product: 0);
-        WaitForPopup<PremiumCatalogPopup>();
-        WaitForInput();
+        OwnHalfOfACollection();
         Buy(product: 1);
 
         if (!killed)
@@ -204,12 +199,7 @@ public sealed class LookPickerTests : GameTest
     [Fact]
     public void ACollectionsGiftIsOwedInTheSaveOfItsLastPurchaseAndInputWaitsForIt()
     {
-        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Cash = 70, Coins = 0 });
-        OpenCatalogue();
-        ClickInCatalogue(0);
-        Buy(product: 0);
-        WaitForPopup<PremiumCatalogPopup>();
-        WaitForInput();
+        OwnHalfOfACollection();
         PlayerData.Model? savedMidway = null;
         PremiumCatalogManager.Purchased += () => savedMidway = PlayerData.Instance.Load();
 
@@ -246,6 +236,16 @@ public sealed class LookPickerTests : GameTest
         var offer = WaitForPopup<PremiumCustomizationPopup>();
         Click(offer.PositiveButton);
         return offer;
+    }
+
+    private static void OwnHalfOfACollection()
+    {
+        EnterRestaurant(StoryProgress.Before(day: 2, task: 1) with { Cash = 70, Coins = 0 });
+        OpenCatalogue();
+        ClickInCatalogue(0);
+        Buy(product: 0);
+        WaitForPopup<PremiumCatalogPopup>();
+        WaitForInput();
     }
 
     private static void CollectAndBrowseAgain()
