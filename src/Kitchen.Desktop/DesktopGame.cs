@@ -32,18 +32,21 @@ internal static class DesktopGame
         }
     }
 
+    /// <summary>Sleeps until at least one step is due, and gives their number.</summary>
+    public static int WaitForSteps(FramePacer pacer, Stopwatch uptime)
+    {
+        int steps;
+        while ((steps = pacer.TakeSteps(uptime.Elapsed, DateTime.UtcNow)) == 0)
+            SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
+        return steps;
+    }
+
     private static void RunFrames(GameWindow window, FramePacer pacer, Stopwatch uptime)
     {
         var frame = new DrawList();
         while (!Application.IsQuitRequested)
         {
-            var steps = pacer.TakeSteps(uptime.Elapsed, DateTime.UtcNow);
-            if (steps == 0)
-            {
-                SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
-                continue;
-            }
-
+            var steps = WaitForSteps(pacer, uptime);
             window.PumpEvents();
             for (; steps > 0 && !Application.IsQuitRequested; steps--)
                 FrameLoop.Step(pacer.RealTime, FramePacer.StepSeconds);

@@ -12,6 +12,7 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <exception cref="HostException">There is no display.</exception>
     public GameWindow()
     {
+        NativeHeap.ReturnLargeBlocksAtOnce();
         SDL_SetAppMetadata(Application.ProductName, Application.Version, "saffronas-kitchen");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
@@ -69,6 +70,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Present(DrawList list)
     {
+        _textures.BeginFrame();
         SDL_SetRenderClipRect(_renderer, null);
         SDL_SetRenderDrawColor(_renderer, 0, 0, 0, 255);
         SDL_RenderClear(_renderer);

@@ -60,11 +60,13 @@ public static class Assets
         Exists(path.Text) ? Load<T>(path.Text) : throw path.Error($"there is no asset '{path.Text}'");
 
     /// <summary>A file of the content folder by its whole relative name.</summary>
-    public static byte[] ReadFile(string name)
+    public static byte[] ReadFile(string name) => Read(name, File.ReadAllBytes);
+
+    internal static T Read<T>(string name, Func<string, T> readPath)
     {
         try
         {
-            return File.ReadAllBytes(FileOf(name));
+            return readPath(FileOf(name));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
 using System.Text;
 
 namespace Kitchen.Engine;
@@ -12,7 +13,7 @@ public static class ContentManifest
     public static byte[] Write(string root, IReadOnlyCollection<string> files)
     {
         var lines = files.Order(StringComparer.Ordinal)
-            .Select(file => $"{Checksum(File.ReadAllBytes(Path.Combine(root, file)))} {file}");
+            .Select(file => $"{Checksum(Path.Combine(root, file))} {file}");
         return Encoding.UTF8.GetBytes(string.Join('\n', [files.Count.ToString(), .. lines]));
     }
 
@@ -27,20 +28,31 @@ public static class ContentManifest
         {
             if (line.Split(' ', 2) is not [var checksum, var file] || file.Contains('\0'))
                 throw Damaged(FileName);
-            if (Checksum(Assets.ReadFile(file)) != checksum)
+            if (Assets.Read(file, Checksum) != checksum)
                 throw Damaged(file);
         }
     }
 
     private static ContentException Damaged(string file) => new($"The asset '{file}' is damaged.");
 
-    private static string Checksum(ReadOnlySpan<byte> bytes)
+    // Read a little at a time: whole files would leave the game to start with all its content on the heap as garbage.
+    private static string Checksum(string path)
     {
-        var crc = (uint)bytes.Length;
+        using var file = File.OpenRead(path);
+        Span<byte> chunk = stackalloc byte[64 * 1024];
+        var crc = (uint)file.Length;
+        while (file.ReadAtLeast(chunk, chunk.Length, throwOnEndOfStream: false) is > 0 and var count)
+            crc = Extend(crc, chunk[..count]);
+        return crc.ToString("x8");
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static uint Extend(uint crc, ReadOnlySpan<byte> bytes)
+    {
         for (; bytes.Length >= sizeof(ulong); bytes = bytes[sizeof(ulong)..])
             crc = BitOperations.Crc32C(crc, BinaryPrimitives.ReadUInt64LittleEndian(bytes));
         foreach (var last in bytes)
             crc = BitOperations.Crc32C(crc, last);
-        return crc.ToString("x8");
+        return crc;
     }
 }

@@ -72,17 +72,21 @@ public static class SpriteIndex
         var file = reader.ReadString();
         return new Texture(width, height, () => Decode(file, width, height))
         {
+            HasMargin = true,
             Smaller = ReadTexture(reader, width / 2, height / 2, copies - 1),
         };
     }
 
-    private static byte[] Decode(string file, int width, int height)
+    private static SKBitmap Decode(string file, int width, int height)
     {
-        using var codec = SKCodec.Create(new SKMemoryStream(Assets.ReadFile(file)));
-        var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return codec?.GetPixels(format, out var pixels) == SKCodecResult.Success
-            ? pixels
-            : throw new ContentException($"The asset '{file}' is damaged.");
+        using var stream = Assets.Read(file, File.OpenRead);
+        using var codec = SKCodec.Create(stream);
+        var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        if (codec?.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success)
+            return bitmap;
+
+        bitmap.Dispose();
+        throw new ContentException($"The asset '{file}' is damaged.");
     }
 
     /// <summary>One atlas page; each of its picture files is half the size of the one before.</summary>

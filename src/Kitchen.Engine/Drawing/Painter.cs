@@ -58,10 +58,14 @@ public sealed class Painter
             (min, max) = (Vector2.Min(min, _points[i]), Vector2.Max(max, _points[i]));
         }
 
-        if (Open(Fitting(texture, TexelsPerPixel(texture, vertices, indices)), Rect.Between(min, max), indices) is not { } batch)
+        var fitting = Fitting(texture, TexelsPerPixel(texture, vertices, indices));
+        if (Open(fitting, Rect.Between(min, max), indices) is not var (batch, place))
             return;
         for (var i = 0; i < vertices.Length; i++)
-            batch.VertexList.Add(new Vertex(_points[i], Premultiply(vertices[i].Color * tint, additive), vertices[i].Uv));
+        {
+            var shade = Premultiply(vertices[i].Color * tint, additive);
+            batch.VertexList.Add(new Vertex(_points[i], shade, place.At(vertices[i].Uv)));
+        }
     }
 
     internal void Begin(DrawList list, Camera camera, in Matrix3x2 transform, Rect? clip) =>
@@ -74,17 +78,20 @@ public sealed class Painter
     /// <summary>Lets the pieces of one picture agree on a copy of the texture, however each is stretched.</summary>
     internal void Quad(Texture texture, Rect rect, Rect uv, Color color, bool additive, float texelsPerPixel)
     {
-        if (color.A <= 0 || Open(Fitting(texture, texelsPerPixel), rect.Transformed(Transform), QuadCorners) is not { } batch)
+        if (color.A <= 0)
+            return;
+        if (Open(Fitting(texture, texelsPerPixel), rect.Transformed(Transform), QuadCorners) is not var (batch, place))
             return;
 
+        var (first, last) = (place.At(uv.Min), place.At(uv.Max));
         var shade = Premultiply(color, additive);
         var corner = Vector2.Transform(rect.Min, Transform);
         var across = new Vector2(Transform.M11, Transform.M12) * rect.Width;
         var up = new Vector2(Transform.M21, Transform.M22) * rect.Height;
-        batch.VertexList.Add(new Vertex(corner, shade, new Vector2(uv.X, uv.MaxY)));
-        batch.VertexList.Add(new Vertex(corner + across, shade, uv.Max));
-        batch.VertexList.Add(new Vertex(corner + across + up, shade, new Vector2(uv.MaxX, uv.Y)));
-        batch.VertexList.Add(new Vertex(corner + up, shade, uv.Min));
+        batch.VertexList.Add(new Vertex(corner, shade, new Vector2(first.X, last.Y)));
+        batch.VertexList.Add(new Vertex(corner + across, shade, last));
+        batch.VertexList.Add(new Vertex(corner + across + up, shade, new Vector2(last.X, first.Y)));
+        batch.VertexList.Add(new Vertex(corner + up, shade, first));
     }
 
     private static Vector4 Premultiply(Color color, bool additive)
@@ -120,16 +127,18 @@ public sealed class Painter
     }
 
     // Adds a shape's indices to its batch and leaves the vertices to the caller; null when nothing of it would show.
-    private Batch? Open(Texture texture, Rect area, ReadOnlySpan<int> indices)
+    // The place is where the texture lies on the batch's own.
+    private (Batch Batch, Rect Place)? Open(Texture texture, Rect area, ReadOnlySpan<int> indices)
     {
         area = area.Intersect(_clip ?? Canvas.SafeArea);
         if (area.Width <= 0 || area.Height <= 0)
             return null;
 
-        var batch = _list.BatchFor(texture, _clip, area);
+        var piece = Collage.Shared.Use(texture);
+        var batch = _list.BatchFor(piece is null ? texture : Collage.Shared, _clip, area);
         var first = batch.VertexList.Count;
         foreach (var index in indices)
             batch.IndexList.Add(first + index);
-        return batch;
+        return (batch, piece?.Uv ?? Rect.Unit);
     }
 }

@@ -21,6 +21,7 @@ internal static class SceneDrawer
     public static void Draw(DrawList list)
     {
         list.Clear();
+        Collage.Shared.BeginFrame();
         ChooseViews();
         for (var i = 0; i < Node.Roots.Count; i++)
             Collect(Node.Roots[i], FlatViews, null);

@@ -22,7 +22,7 @@ internal static class GlyphAtlas
         var rim = Margin + (int)MathF.Ceiling(growth * pixelsPerEm);
         box.Inflate(rim, rim);
 
-        var pixels = Raster.Draw(box.Width, box.Height, canvas =>
+        using var picture = Raster.Draw(box.Width, box.Height, canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             canvas.Translate(-box.Left, -box.Top);
@@ -33,6 +33,7 @@ internal static class GlyphAtlas
         });
 
         var shelf = ShelfFor(box.Width, box.Height);
+        var pixels = picture.Bytes;
         var stride = box.Width * 4;
         for (var row = 0; row < box.Height; row++)
             Array.Copy(pixels, row * stride, shelf.Page.Pixels, ((shelf.Top + row) * PageSize + shelf.Used) * 4, stride);
@@ -54,7 +55,7 @@ internal static class GlyphAtlas
             return open;
 
         if (_page is null || _freeTop + height > PageSize)
-            (_page, _freeTop) = (new Texture(PageSize, PageSize, new byte[PageSize * PageSize * 4]), 0);
+            (_page, _freeTop) = (new Texture(PageSize, PageSize, new byte[PageSize * PageSize * 4]) { HasMargin = true }, 0);
         Shelves.Add(new Shelf(_page, _freeTop, height));
         _freeTop += height;
         return Shelves[^1];

@@ -1,67 +1,60 @@
 using System.CommandLine;
-using System.Diagnostics;
+using Kitchen.Desktop;
 
 namespace Kitchen.Playtest;
 
-/// <summary>Measures the launch and every <see cref="IBenchScene"/>, one at a time so that none slows another.</summary>
+/// <summary>Measures the launch, a long session and every <see cref="IBenchScene"/>, one at a time so that none slows another.</summary>
 internal static class BenchVerb
 {
-    private const int MeasuredFrames = 3000;
-
-    /// <summary>Long enough for the runtime to have optimised the code that every frame runs.</summary>
-    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(2);
-
     public static Command Create()
     {
-        var verb = new Command("bench", "Measures the heaviest scenes against their budgets.") { Verb.Only };
+        var inWindow = new Option<bool>("--window")
+        {
+            Description = "Measures the launch and the scenes in the desktop's window, which needs a display.",
+        };
+        var verb = new Command("bench", "Measures the heaviest scenes against their budgets.") { Verb.Only, inWindow };
         verb.SetAction(async command =>
         {
-            var names = Verb.AllOf<IBenchScene>().Select(scene => scene.Name).Prepend(LaunchBench.Name).Where(command.Includes)
-                .ToList();
+            Action<string[]> run = command.GetValue(inWindow) ? RunInWindow : Run;
+            string[] all = [LaunchBench.Name, .. Verb.AllOf<IBenchScene>().Select(scene => scene.Name), SessionBench.Name];
             var options = new GameOptionsAttribute { Seed = command.GetValue(Verb.Seed) };
-            var results = await Verb.RunAllAsync(names, name => Worker.RunAsync(Run, [name], options), atOnce: 1);
+            var results = await Verb.RunAllAsync(
+                [.. all.Where(command.Includes)], name => Worker.RunAsync(run, [name], options, likeDesktop: true), atOnce: 1);
             return Verb.Summarise(results, "scenes");
         });
         return verb;
     }
 
-    private static void Run(string[] job)
+    private static void Run(string[] job) => Report(job[0] switch
     {
-        var figures = job[0] == LaunchBench.Name
-            ? LaunchBench.Measure()
-            : Measure(Verb.AllOf<IBenchScene>().First(scene => scene.Name == job[0]));
-        foreach (var (name, value, limit) in figures)
-            Console.WriteLine($"{value,10:0.##} {name} (budget {limit})");
+        LaunchBench.Name => LaunchBench.Measure(window: null),
+        SessionBench.Name => SessionBench.Measure(),
+        var name => SceneBench.Measure(SceneNamed(name)),
+    });
 
-        var over = figures.Where(figure => figure.Value > figure.Limit).Select(figure => figure.Name).ToList();
-        if (over.Count > 0)
-            throw new ScenarioException($"Over budget: {string.Join("; ", over)}.");
+    private static void RunInWindow(string[] job)
+    {
+        ContentManifest.Verify();
+        using var window = new GameWindow();
+        AudioDevice.Open();
+        var figures = job[0] switch
+        {
+            LaunchBench.Name => LaunchBench.Measure(window),
+            SessionBench.Name => WindowBench.MeasureSession(window),
+            var name => WindowBench.Measure(window, SceneNamed(name)),
+        };
+        Report([.. figures, WindowBench.PeakMemory()]);
     }
 
-    private static Figure[] Measure(IBenchScene scene)
-    {
-        scene.Arrange();
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUp;)
-            MeasureFrame(scene);
+    private static IBenchScene SceneNamed(string name) => Verb.AllOf<IBenchScene>().First(scene => scene.Name == name);
 
-        var frames = Enumerable.Range(0, MeasuredFrames).Select(_ => MeasureFrame(scene)).ToList();
-        frames.Sort((a, b) => a.Milliseconds.CompareTo(b.Milliseconds));
-        return
-        [
-            new("ms a frame, median", frames[MeasuredFrames / 2].Milliseconds, scene.Budget.Milliseconds),
-            new("ms a frame, 99th percentile", frames[MeasuredFrames * 99 / 100].Milliseconds, scene.Budget.Milliseconds),
-            new("batches", frames.Max(frame => frame.Batches), scene.Budget.Batches),
-            new("bytes allocated a frame", frames.Average(frame => frame.Bytes), scene.Budget.BytesPerFrame),
-            new("MB on the heap", GC.GetTotalMemory(forceFullCollection: true) / 1e6, scene.Budget.Megabytes),
-        ];
-    }
-
-    private static (double Milliseconds, int Batches, long Bytes) MeasureFrame(IBenchScene scene)
+    private static void Report(Figure[] figures)
     {
-        scene.Act();
-        var (allocated, start) = (GC.GetAllocatedBytesForCurrentThread(), Stopwatch.GetTimestamp());
-        RunFrames();
-        var batches = DrawFrame().Batches.Length;
-        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, batches, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        foreach (var figure in figures)
+            Console.WriteLine(figure);
+
+        var missed = figures.Where(figure => figure.MissesBudget).Select(figure => figure.Name).ToList();
+        if (missed.Count > 0)
+            throw new ScenarioException($"Out of budget: {string.Join("; ", missed)}.");
     }
 }

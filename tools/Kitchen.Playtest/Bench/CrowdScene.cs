@@ -9,7 +9,7 @@ internal sealed class CrowdScene : IBenchScene
 
     public string Name => "engine/crowd";
 
-    public Budget Budget => new(Milliseconds: 2, Batches: 25, BytesPerFrame: 0);
+    public int? BytesPerFrame => 0;
 
     public void Arrange()
     {

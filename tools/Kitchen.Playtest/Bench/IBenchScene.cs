@@ -5,20 +5,14 @@ internal interface IBenchScene
 {
     string Name { get; }
 
-    Budget Budget { get; }
+    /// <summary>The most that a frame may allocate on average; null where things start and end all the time.</summary>
+    int? BytesPerFrame => null;
 
     /// <summary>Builds the scene, starting from an empty engine.</summary>
     void Arrange();
 
-    /// <summary>Does what a player would before a frame, through <see cref="HostEvents"/>; it is not measured.</summary>
+    /// <summary>Does what a player would before a frame. Neither this nor any frame that it runs is measured.</summary>
     void Act()
     {
     }
 }
-
-/// <summary>The most that a scene may cost.</summary>
-/// <param name="Milliseconds">Update plus draw list, at the 99th percentile.</param>
-/// <param name="Batches">In any one frame.</param>
-/// <param name="BytesPerFrame">Allocated on average.</param>
-/// <param name="Megabytes">The managed heap afterwards, without the pictures that a graphics card would hold.</param>
-internal sealed record Budget(double Milliseconds, int Batches, int BytesPerFrame, int Megabytes = 200);

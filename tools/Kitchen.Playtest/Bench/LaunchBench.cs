@@ -1,12 +1,11 @@
 using System.Diagnostics;
+using Kitchen.Desktop;
 using Kitchen.Screens;
 using Kitchen.UI;
 
 namespace Kitchen.Playtest;
 
-/// <summary>
-/// Times a first launch on the wall clock, with frames paced as the desktop paces them, but without its window.
-/// </summary>
+/// <summary>Times a first launch on the wall clock, with frames paced as the desktop paces them.</summary>
 internal static class LaunchBench
 {
     public const string Name = "launch";
@@ -17,28 +16,25 @@ internal static class LaunchBench
     /// <summary>The logos, fades and pauses that come before Play however fast the loading is.</summary>
     private const double FixedWaits = 8.9;
 
-    public static Figure[] Measure()
+    public static Figure[] Measure(GameWindow? window)
     {
         var launched = Process.GetCurrentProcess().StartTime.ToUniversalTime();
-        var pacer = new FramePacer(TimeSpan.Zero, launched);
+        var uptime = Stopwatch.StartNew();
+        var pacer = new FramePacer(uptime.Elapsed, DateTime.UtcNow);
         var paced = 0.0;
         LaunchGame();
 
         double? firstFrame = null;
         while (BasePage.BaseLoadingPage is not LoadingPage { PlayButton.Interactively: true })
         {
-            var steps = pacer.TakeSteps(DateTime.UtcNow - launched, DateTime.UtcNow);
-            if (steps == 0)
-            {
-                Thread.Sleep(pacer.UntilNextStep);
-                continue;
-            }
+            var steps = DesktopGame.WaitForSteps(pacer, uptime);
 
             // The time that a stall took passes for the game too.
             PassTime(TimeSpan.FromSeconds(Math.Max(0, pacer.RealTime - paced - steps * FramePacer.StepSeconds)));
             RunFrames(steps);
             paced = Clock.RealTime;
-            DrawFrame();
+            var frame = DrawFrame();
+            window?.Present(frame);
             firstFrame ??= (DateTime.UtcNow - launched).TotalSeconds;
         }
 

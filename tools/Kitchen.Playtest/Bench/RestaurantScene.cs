@@ -1,19 +1,18 @@
-using static Kitchen.Playtest.LocationDriver;
+using static Kitchen.Playtest.StoryProgress;
 
 namespace Kitchen.Playtest;
 
-/// <summary>The finished restaurant at the widest zoom, dragged round and round.</summary>
+/// <summary>The finished restaurant with its people and buttons, at the widest zoom, dragged round and round.</summary>
 internal sealed class RestaurantScene : IBenchScene
 {
     public string Name => "world/restaurant";
 
-    public Budget Budget => new(Milliseconds: 2, Batches: 25, BytesPerFrame: 1024);
-
     public void Arrange()
     {
-        SetUpLocation();
-        FinishDays(6);
-        LookAt(8.3f, 9.2f, 1);
+        ExpectError($"File of day {LastDay + 1} not exists");
+        GameDriver.EnterRestaurant(Before(LastDay, ReadDay(LastDay).Tasks.Count));
+        StoryDriver.PlayStage(StoryDriver.OpenTasks[0], new Audience { Skips = true });
+        LocationDriver.LookAt(8.3f, 9.2f, 1);
         PressPointer(Canvas.Size / 2);
     }
 

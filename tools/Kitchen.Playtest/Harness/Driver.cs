@@ -14,6 +14,8 @@ public static partial class Driver
     private static Action? _start;
     private static bool _hasEnded;
 
+    internal static event Action? FrameEnded;
+
     public static WindowlessHost Host => _host ?? throw new ScenarioException("The driver only works inside a scenario.");
 
     /// <summary>Everything the game has logged, oldest first.</summary>
@@ -55,6 +57,7 @@ public static partial class Driver
 
         PassTime(TimeSpan.FromSeconds(seconds));
         FrameLoop.Step(_realTime, seconds);
+        FrameEnded?.Invoke();
     }
 
     public static void RunFor(float seconds) => RunFrames(FramesIn(seconds));

@@ -21,14 +21,29 @@ public static class Worker
     private static readonly string DotnetPath =
         Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
 
+    private static readonly string DesktopSettings = Path.Combine(AppContext.BaseDirectory, "Kitchen.Desktop.runtimeconfig.json");
+
+    // Workers are many and short-lived: no diagnostics channel or background collector for each, and as little time as
+    // possible spent on compiling and remapping code that runs only a few times.
+    private static readonly Dictionary<string, string> ShortRunSettings = new()
+    {
+        ["DOTNET_EnableDiagnostics"] = "0",
+        ["DOTNET_gcConcurrent"] = "0",
+        ["DOTNET_TieredPGO"] = "0",
+        ["DOTNET_TC_CallCountThreshold"] = "0x200",
+        ["DOTNET_EnableWriteXorExecute"] = "0",
+    };
+
     /// <summary>Runs a static method of a program whose entry point calls <see cref="Serve"/>.</summary>
     /// <param name="listener">Hears each line of the output as it is written.</param>
+    /// <param name="likeDesktop">Compiles code and collects garbage as the desktop program does, for measuring.</param>
     public static async Task<WorkerResult> RunAsync(
         Action<string[]> scenario,
         string[] arguments,
         GameOptionsAttribute options,
         TimeSpan? timeLimit = null,
-        Action<string>? listener = null)
+        Action<string>? listener = null,
+        bool likeDesktop = false)
     {
         var folder = Directory.CreateTempSubdirectory("kitchen-");
         try
@@ -41,7 +56,10 @@ public static class Worker
             if (Debugger.IsAttached)
                 return new WorkerResult("", Attempt(() => new FreshContext().Invoke(RunJob, [job])));
 
-            return await RunProcessAsync([program.Location, Switch, .. job], timeLimit ?? DefaultTimeLimit, listener);
+            string[] runtime = likeDesktop ? ["exec", "--runtimeconfig", DesktopSettings] : [];
+            var settings = likeDesktop ? [] : ShortRunSettings;
+            return await RunProcessAsync(
+                [.. runtime, program.Location, Switch, .. job], settings, timeLimit ?? DefaultTimeLimit, listener);
         }
         finally
         {
@@ -100,7 +118,8 @@ public static class Worker
         return text.ToString();
     }
 
-    private static async Task<WorkerResult> RunProcessAsync(string[] arguments, TimeSpan timeLimit, Action<string>? listener)
+    private static async Task<WorkerResult> RunProcessAsync(
+        string[] arguments, Dictionary<string, string> settings, TimeSpan timeLimit, Action<string>? listener)
     {
         var start = new ProcessStartInfo(DotnetPath, arguments)
         {
@@ -108,14 +127,8 @@ public static class Worker
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         };
-
-        // Workers are many and short-lived: no diagnostics channel or background collector for each, and as little time as
-        // possible spent on compiling and remapping code that runs only a few times.
-        start.Environment["DOTNET_EnableDiagnostics"] = "0";
-        start.Environment["DOTNET_gcConcurrent"] = "0";
-        start.Environment["DOTNET_TieredPGO"] = "0";
-        start.Environment["DOTNET_TC_CallCountThreshold"] = "0x200";
-        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        foreach (var (name, value) in settings)
+            start.Environment[name] = value;
 
         using var process = Process.Start(start)!;
         var output = ReadLinesAsync(process.StandardOutput, listener);

@@ -36,23 +36,34 @@ internal sealed class Rasteriser
     private static float EdgeAt(Vector2 upper, Vector2 lower, float y) =>
         upper.X + (lower.X - upper.X) * (y - upper.Y) / (lower.Y - upper.Y);
 
+    private static Vector2 MiddleUv(Batch batch, int first) =>
+        (VertexOf(batch, first).Uv + VertexOf(batch, first + 1).Uv + VertexOf(batch, first + 2).Uv) / 3;
+
+    private static Vertex VertexOf(Batch batch, int index) => batch.Vertices[batch.Indices[index]];
+
+    // The collage is never put together here: each triangle is drawn from the piece that it shows.
     private void Draw(Batch batch)
     {
-        (_texture, _texels) = (batch.Texture, batch.Texture.Pixels);
         _clip = new Rect(0, 0, _picture.Width, _picture.Height);
         if (batch.Clip is { } clip)
             _clip = _clip.Intersect(Rect.Between(ToPicture(clip.Min), ToPicture(clip.Max)));
 
         for (var i = 0; i + 2 < batch.Indices.Length; i += 3)
-            Fill(Corner(batch, i), Corner(batch, i + 1), Corner(batch, i + 2));
+        {
+            var piece = (batch.Texture as Collage)?.PieceAt(MiddleUv(batch, i));
+            _texture = piece?.Source ?? batch.Texture;
+            _texels = _texture.Pixels;
+            var place = piece?.Uv ?? Rect.Unit;
+            Fill(Corner(batch, i, place), Corner(batch, i + 1, place), Corner(batch, i + 2, place));
+        }
     }
 
     private Vector2 ToPicture(Vector2 canvasPoint) => (canvasPoint - _view.Min) * _scale;
 
-    private Vertex Corner(Batch batch, int index)
+    private Vertex Corner(Batch batch, int index, Rect place)
     {
-        var vertex = batch.Vertices[batch.Indices[index]];
-        return vertex with { Position = ToPicture(vertex.Position) };
+        var vertex = VertexOf(batch, index);
+        return vertex with { Position = ToPicture(vertex.Position), Uv = (vertex.Uv - place.Min) / place.Size };
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
