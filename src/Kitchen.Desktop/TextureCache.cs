@@ -15,51 +15,19 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     private const int RoomInTexels = 24_000_000;
 
     private readonly Dictionary<Texture, Copy> _copies = [];
-    private readonly Dictionary<Texture, Task<SKBitmap>> _decoding = [];
     private int _frame;
 
-    /// <summary>Takes in the textures that have been decoded meanwhile.</summary>
-    public void BeginFrame()
-    {
-        _frame++;
-        foreach (var (texture, decoding) in _decoding)
-        {
-            if (!decoding.IsCompleted)
-                continue;
+    public void BeginFrame() => _frame++;
 
-            _decoding.Remove(texture);
-            using var bitmap = decoding.GetAwaiter().GetResult();
-            var copy = Create(texture);
-            SDL_UpdateTexture(copy.Handle, null, bitmap.GetPixels(), bitmap.RowBytes);
-            copy.Version = texture.Version;
-        }
-    }
-
-    /// <summary>A large texture takes several frames to decode, so a smaller copy of it stands in until then.</summary>
+    /// <summary>A large texture is decoded on another thread, and its smaller copy stands in for the frames that takes.</summary>
     public SDL_Texture* Get(Texture texture)
     {
-        if (!_copies.TryGetValue(texture, out var copy))
-        {
-            if (texture is { Decode: { } decode, Smaller: { } smaller })
-            {
-                if (!_decoding.ContainsKey(texture))
-                    _decoding[texture] = Task.Run(decode);
-                return Get(StandIn(smaller));
-            }
-
-            copy = Create(texture);
-        }
-
+        var copy = _copies.GetValueOrDefault(texture) ?? Create(texture);
         copy.LastDrawn = _frame;
         if (texture is Collage collage)
-        {
             UploadPieces(collage, copy);
-        }
-        else if (copy.Version != texture.Version)
-        {
-            Upload(texture, copy, Vector2.Zero);
-            copy.Version = texture.Version;
-        }
+        else if (copy.Version != texture.Version && !TryComplete(texture, copy))
+            return Get(StandIn(texture.Smaller!));
 
         return copy.Handle;
     }
@@ -84,19 +52,59 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         }
     }
 
+    private static bool TryComplete(Texture texture, Copy copy)
+    {
+        if (texture is not { Bands.Count: > 0, Smaller: not null })
+            Upload(texture, copy, Vector2.Zero);
+        else if (!TryFinishBands(texture, copy))
+            return false;
+
+        copy.Version = texture.Version;
+        return true;
+    }
+
+    /// <summary>Takes in the band that has been decoded meanwhile, if any, and has the next one decoded.</summary>
+    private static bool TryFinishBands(Texture texture, Copy copy)
+    {
+        if (copy.Decoding is { IsCompleted: false })
+            return false;
+
+        if (copy.Decoding is { } decoded)
+            copy.BandCorner = UploadBand(decoded.GetAwaiter().GetResult(), copy, copy.BandCorner);
+        copy.Decoding = copy.NextBand < texture.Bands.Count ? Task.Run(texture.Bands[copy.NextBand++]) : null;
+        return copy.Decoding is null;
+    }
+
     private static void Upload(Texture texture, Copy copy, Vector2 corner)
     {
-        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = texture.Width, h = texture.Height };
-        using var bitmap = texture.Decode?.Invoke();
-        fixed (byte* pixels = bitmap is null ? texture.Pixels : bitmap.GetPixelSpan())
-            SDL_UpdateTexture(copy.Handle, &area, (nint)pixels, texture.Width * 4);
+        if (texture.Bands.Count == 0)
+            Write(texture.Pixels, copy, corner, texture.Width);
+        foreach (var decode in texture.Bands)
+            corner = UploadBand(decode(), copy, corner);
+    }
+
+    /// <summary>Frees the band, and gives the corner of the one below it.</summary>
+    private static Vector2 UploadBand(SKBitmap band, Copy copy, Vector2 corner)
+    {
+        using (band)
+        {
+            Write(band.GetPixelSpan(), copy, corner, band.Width);
+            return corner + new Vector2(0, band.Height);
+        }
+    }
+
+    private static void Write(ReadOnlySpan<byte> rows, Copy copy, Vector2 corner, int width)
+    {
+        var area = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = width, h = rows.Length / (width * 4) };
+        fixed (byte* pixels = rows)
+            SDL_UpdateTexture(copy.Handle, &area, (nint)pixels, width * 4);
     }
 
     private static long TexelsOf(Texture texture) => (long)texture.Width * texture.Height;
 
     /// <summary>The largest copy that is at hand, or else the smallest there is.</summary>
     private Texture StandIn(Texture texture) =>
-        _copies.ContainsKey(texture) || texture.Smaller is null ? texture : StandIn(texture.Smaller);
+        _copies.GetValueOrDefault(texture)?.Version is not null || texture.Smaller is null ? texture : StandIn(texture.Smaller);
 
     private Copy Create(Texture texture)
     {
@@ -107,7 +115,7 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
             throw new HostException($"The graphics card cannot hold the game's pictures: {SDL_GetError()}");
 
         SDL_SetTextureBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED);
-        return _copies[texture] = new Copy(handle) { LastDrawn = _frame };
+        return _copies[texture] = new Copy(handle);
     }
 
     private void MakeRoom(long texels)
@@ -131,8 +139,16 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
     {
         public SDL_Texture* Handle => handle;
 
+        /// <summary>Of the texture that it holds; null until it holds all of it.</summary>
         public int? Version { get; set; }
 
         public int LastDrawn { get; set; }
+
+        public Task<SKBitmap>? Decoding { get; set; }
+
+        public int NextBand { get; set; }
+
+        /// <summary>The corner of the band that is being decoded.</summary>
+        public Vector2 BandCorner { get; set; }
     }
 }

@@ -7,6 +7,16 @@ public static class SpriteIndex
 {
     public const string FileName = "sprites.index";
 
+    /// <summary>A picture is kept in files of at most this many rows, so that loading never holds all of a large one.</summary>
+    private const int BandHeight = 1024;
+
+    /// <summary>The files of a picture, from the top down.</summary>
+    public static IEnumerable<(string File, int Top, int Height)> BandsOf(string picture, int height)
+    {
+        for (var top = 0; top < height; top += BandHeight)
+            yield return ($"{picture}.{top / BandHeight}.png", top, Math.Min(BandHeight, height - top));
+    }
+
     public static byte[] Write(IReadOnlyList<Page> pages)
     {
         var stream = new MemoryStream();
@@ -16,9 +26,9 @@ public static class SpriteIndex
         {
             writer.Write(page.Width);
             writer.Write(page.Height);
-            writer.Write(page.Files.Count);
-            foreach (var file in page.Files)
-                writer.Write(file);
+            writer.Write(page.Pictures.Count);
+            foreach (var picture in page.Pictures)
+                writer.Write(picture);
             writer.Write(page.Sprites.Count);
             foreach (var (name, uv, rect, slice) in page.Sprites)
             {
@@ -69,8 +79,9 @@ public static class SpriteIndex
     {
         if (copies <= 0)
             return null;
-        var file = reader.ReadString();
-        return new Texture(width, height, () => Decode(file, width, height))
+        var bands = BandsOf(reader.ReadString(), height);
+        var decoders = bands.Select(Func<SKBitmap> (band) => () => Decode(band.File, width, band.Height));
+        return new Texture(width, height, [.. decoders])
         {
             HasMargin = true,
             Smaller = ReadTexture(reader, width / 2, height / 2, copies - 1),
@@ -89,8 +100,8 @@ public static class SpriteIndex
         throw new ContentException($"The asset '{file}' is damaged.");
     }
 
-    /// <summary>One atlas page; each of its picture files is half the size of the one before.</summary>
-    public sealed record Page(int Width, int Height, IReadOnlyList<string> Files, IReadOnlyList<Entry> Sprites);
+    /// <summary>One atlas page; each of its pictures is half the size of the one before.</summary>
+    public sealed record Page(int Width, int Height, IReadOnlyList<string> Pictures, IReadOnlyList<Entry> Sprites);
 
     /// <summary>One sprite of a page; the values mean what they do in <see cref="Sprite"/>.</summary>
     public sealed record Entry(string Name, Rect Uv, Rect Rect, Vector4 Slice);

@@ -81,16 +81,16 @@ internal static class SceneDrawer
             views = SpatialViews;
 
         var view = views[node.Layer & 31];
-        for (var i = 0; view >= 0 && i < node.Components.Count; i++)
+        foreach (var component in view >= 0 ? node.ComponentSpan : [])
         {
-            if (node.Components[i] is Renderer { Enabled: true } renderer)
+            if (component is Renderer { Enabled: true } renderer)
                 Consider(renderer, view, clip);
-            else if (node.Components[i] is ClipRegion { Enabled: true } region)
+            else if (component is ClipRegion { Enabled: true } region)
                 clip = region.Visible.Transformed(Views[view].ToCanvas(node)).Intersect(clip ?? Screen);
         }
 
-        for (var i = 0; i < node.Children.Count; i++)
-            Collect(node.Children[i], views, clip);
+        foreach (var child in node.ChildSpan)
+            Collect(child, views, clip);
     }
 
     private static void Consider(Renderer renderer, int view, Rect? clip)

@@ -3,24 +3,19 @@ using SkiaSharp;
 namespace Kitchen.Engine;
 
 /// <summary>A picture of premultiplied RGBA bytes, top row first, which the host uploads when it is first drawn.</summary>
-public class Texture
+public class Texture(int width, int height, params IReadOnlyList<Func<SKBitmap>> bands)
 {
     private byte[]? _pixels;
 
     public Texture(int width, int height, byte[] pixels)
         : this(width, height) => _pixels = pixels;
 
-    public Texture(int width, int height, Func<SKBitmap> decode)
-        : this(width, height) => Decode = decode;
-
-    private protected Texture(int width, int height) => (Width, Height) = (width, height);
-
     /// <summary>A plain white picture, for shapes coloured by their vertices.</summary>
     public static Texture White { get; } = new(2, 2, [.. Enumerable.Repeat((byte)255, 16)]);
 
-    public int Width { get; }
+    public int Width { get; } = width;
 
-    public int Height { get; }
+    public int Height { get; } = height;
 
     public Vector2 Size => new(Width, Height);
 
@@ -33,8 +28,11 @@ public class Texture
     /// <summary>Goes up whenever the pixels change, so that the host uploads them again.</summary>
     public int Version { get; private set; }
 
-    /// <summary>For a picture in a file: reads it on any thread into memory that the caller frees, and keeps nothing.</summary>
-    public Func<SKBitmap>? Decode { get; }
+    /// <summary>
+    /// For a picture that is not kept in memory: each decodes some of its rows, from the top down, on any thread and into a
+    /// bitmap that the caller frees.
+    /// </summary>
+    public IReadOnlyList<Func<SKBitmap>> Bands { get; } = bands;
 
     /// <summary>The pixels, which stay in memory once they have been asked for.</summary>
     public byte[] Pixels => _pixels ??= DecodePixels();
@@ -45,7 +43,14 @@ public class Texture
 
     private byte[] DecodePixels()
     {
-        using var bitmap = Decode?.Invoke() ?? throw new InvalidOperationException("The texture has no pixels of its own.");
-        return bitmap.Bytes;
+        var (pixels, filled) = (new byte[Width * Height * 4], 0);
+        foreach (var decode in Bands)
+        {
+            using var band = decode();
+            band.GetPixelSpan().CopyTo(pixels.AsSpan(filled));
+            filled += band.ByteCount;
+        }
+
+        return pixels;
     }
 }

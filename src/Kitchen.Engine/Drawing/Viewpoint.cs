@@ -33,7 +33,8 @@ internal readonly struct Viewpoint
             return new Matrix3x2(x.X, x.Y, y.X, y.Y, origin.X, origin.Y);
         }
 
-        var facing = Matrix3x2.CreateRotation(float.DegreesToRadians(node.LocalRotation.Z));
+        var tilt = node.LocalRotation.Z;
+        var facing = tilt == 0 ? Matrix3x2.Identity : Matrix3x2.CreateRotation(float.DegreesToRadians(tilt));
         var toPixels = new Matrix3x2(_pixelsPerUnit, 0, 0, -_pixelsPerUnit, origin.X, origin.Y);
         return Matrix3x2.CreateScale(node.Scale.XY()) * facing * toPixels;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kitchen.Engine;
 
 /// <summary>An object of the scene: a name, a layer, a pose, components and children.</summary>
@@ -64,6 +66,12 @@ public sealed partial class Node : IMortal, IPlaced
 
     /// <summary>Counts deactivations, so that a frame routine can tell that its host went away and came back.</summary>
     internal int Deactivations { get; private set; }
+
+    /// <summary>For the walk over the whole tree in every frame, which changes nothing.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(_children);
+
+    /// <inheritdoc cref="ChildSpan"/>
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(_components);
 
     Node IPlaced.Node => this;
 

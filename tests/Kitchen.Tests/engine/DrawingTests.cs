@@ -39,6 +39,35 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void TheCollageGivesUpOnlyWhatHasLeftTheScreenAndEverySpriteKeepsItsPicture()
+    {
+        // Six of these fill the collage.
+        const int Side = 1200;
+        AddCamera();
+        var squares = Enumerable.Range(0, 7).Select(i =>
+        {
+            var texture = new Texture(Side, Side, [.. Enumerable.Repeat((byte)(30 * i), Side * Side * 4)]) { HasMargin = true };
+            var square = Square(Color.White, x: 2 * i - 6);
+            square.Sprite = Sprite.FromTexture(texture, new Vector2(0.5f), Side);
+            return square;
+        }).ToList();
+
+        Check(batches: 2);
+        squares[2].Enabled = false;
+        Check(batches: 1);
+        squares[2].Enabled = true;
+        Check(batches: 2);
+
+        void Check(int batches)
+        {
+            var picture = TakePicture();
+            for (var i = 0; i < squares.Count; i++)
+                Assert.Equal(squares[i].Enabled ? 30 * i : 0, picture[367 + 100 * i, 375].R * 255, 1f);
+            Assert.Equal(batches, DrawFrame().Batches.Length);
+        }
+    }
+
+    [Fact]
     public void PickingTakesTheNearestEnabledColliderInsideItsClipRegion()
     {
         var region = new Node().Add<ClipRegion>();

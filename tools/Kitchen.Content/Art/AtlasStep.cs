@@ -19,14 +19,17 @@ public sealed class AtlasStep : IContentStep
         build.Write(SpriteIndex.FileName, SpriteIndex.Write([.. pages.Select(named => Describe(named.Name, named.Page))]));
     }
 
-    private static string FileOf(string page, int copy) => $"{page}.{copy}.png";
+    private static string PictureOf(string page, int copy) => $"{page}.{copy}";
 
     private static void WritePictures(ContentBuild build, string name, AtlasPage page)
     {
         var key = Fingerprint.Of(page.Placed.Select(place => (place.Sprite.PixelsKey, place.Cell)));
         var rasters = new Raster?[Copies];
         for (var copy = 0; copy < Copies; copy++)
-            build.WriteCached(FileOf(name, copy), $"{key} {copy}", () => Picture(copy).ToPng());
+        {
+            foreach (var (file, top, height) in SpriteIndex.BandsOf(PictureOf(name, copy), page.Height >> copy))
+                build.WriteCached(file, $"{key} {copy} {top} {height}", () => Picture(copy).Rows(top, height).ToPng());
+        }
 
         Raster Picture(int copy) => rasters[copy] ??= copy == 0 ? Paint(page, build.Cache) : Picture(copy - 1).Halved();
     }
@@ -59,7 +62,7 @@ public sealed class AtlasStep : IContentStep
                 new Rect(extent.Left / unit, -extent.Bottom / unit, extent.Width / unit, extent.Height / unit),
                 sprite.Rims / unit);
         });
-        var files = Enumerable.Range(0, Copies).Select(copy => FileOf(name, copy));
-        return new SpriteIndex.Page(page.Width, page.Height, [.. files], [.. entries]);
+        var pictures = Enumerable.Range(0, Copies).Select(copy => PictureOf(name, copy));
+        return new SpriteIndex.Page(page.Width, page.Height, [.. pictures], [.. entries]);
     }
 }

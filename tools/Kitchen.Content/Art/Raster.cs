@@ -42,6 +42,13 @@ public sealed class Raster(int width, int height)
 
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Bytes);
 
+    public Raster Rows(int top, int count)
+    {
+        var rows = new Raster(width, count);
+        Array.Copy(Bytes, top * width * 4, rows.Bytes, 0, rows.Bytes.Length);
+        return rows;
+    }
+
     public byte[] ToPng()
     {
         using var image = ToImage();
