@@ -29,6 +29,13 @@ public static class BoardDriver
         StartLevel();
     }
 
+    /// <summary>Loads the game and opens its level page, where later levels then stand instead of on a bare stage.</summary>
+    public static void UseLevelPage()
+    {
+        GameDriver.EnterLevel(new PreparedSave { Level = 30 });
+        _stage = FindNode("CoreGameplayPage");
+    }
+
     /// <summary>Starts the level that was built, and waits until all of it has appeared.</summary>
     public static void StartLevel()
     {

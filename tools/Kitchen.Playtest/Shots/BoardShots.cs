@@ -4,7 +4,7 @@ using static Kitchen.Playtest.BoardDriver;
 
 namespace Kitchen.Playtest;
 
-/// <summary>The bare board: both sets of food, a chain being drawn, a move, and the frame around an awkward shape.</summary>
+/// <summary>The board: both sets of food, a chain being drawn, a move, and the frame around an awkward shape.</summary>
 internal sealed class BoardShots : IShotList
 {
     private const string Octagon = """
@@ -35,7 +35,6 @@ internal sealed class BoardShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("board/usa", () => Show(Octagon)),
         new("board/france", () => Show(Ragged, LocationId.France)),
         new("board/chain", () =>
         {
@@ -52,7 +51,7 @@ internal sealed class BoardShots : IShotList
 
     private static void Show(string board, LocationId location = LocationId.USA)
     {
-        StartGame();
+        UseLevelPage();
         PlayerData.Story.SetCurrentLocationId(location);
         PlayLevel(board);
     }

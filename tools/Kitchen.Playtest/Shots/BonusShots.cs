@@ -1,7 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
 using Kitchen.Player;
-using Kitchen.Tutorials;
 using static Kitchen.Playtest.BoardDriver;
 using static Kitchen.Playtest.BoosterDriver;
 
@@ -57,8 +56,7 @@ internal sealed class BonusShots : IShotList
 
     private static Shot Scene(string name, Action act) => new($"bonuses/{name}", () =>
     {
-        StartGame();
-        PlayerData.Tutorial.CompleteTutorialStep(TutorialId.SecretSauceCharging);
+        UseLevelPage();
         PlayLevel(Sauces);
         GrantBoosters(3);
         SecretSauceManager.SetProgress(0.4f);

@@ -2,7 +2,6 @@ using Kitchen.Boards;
 using Kitchen.Foundation;
 using Kitchen.Mechanics;
 using Kitchen.Player;
-using Kitchen.Tutorials;
 using static Kitchen.Playtest.BoardDriver;
 
 namespace Kitchen.Playtest;
@@ -103,8 +102,7 @@ internal sealed class MechanicsShots : IShotList
 
     private static void Show(string board, string fields = "", params string[] marks)
     {
-        StartGame();
-        PlayerData.Tutorial.CompleteTutorialStep(TutorialId.PrestigeSystem);
+        UseLevelPage();
         BuildLevel(board, Customers + fields, marks);
         CustomerAnimationView.IsEmotionsEnabled = CustomerRageMeterView.Visible = true;
         StartLevel();

@@ -156,12 +156,24 @@ public sealed partial class Text
         return (top + bottom) / 2;
     }
 
-    // Only a space of the line itself breaks it: a word too long for the box stays whole and shrinks the text.
     private void LineBreaks(Font font)
     {
         var records = Records;
-        var (width, lineStart, lastSpace) = (0f, 0, 0);
-        for (var i = 0; i < records.Length; i++)
+        var width = _evenLines ? EvenWidth() : _boundary.X;
+        for (var space = NextBreak(0, width); space >= 0; space = NextBreak(space + 1, width))
+        {
+            var newline = font.GetGlyph('\n', GetFontSize(records[space]), FontStyle.Normal);
+            var follower = records[Math.Min(space + 1, records.Length - 1)];
+            records[space] = follower with { Character = '\n', GlyphInfo = newline, QuadData = null };
+        }
+    }
+
+    /// <summary>The next space that has to become a newline, from the start of a line on; -1 when there is none.</summary>
+    private int NextBreak(int lineStart, float room)
+    {
+        var records = Records;
+        var (width, lastSpace) = (0f, 0);
+        for (var i = lineStart; i < records.Length; i++)
         {
             if (records[i].Character == '\n')
             {
@@ -172,14 +184,35 @@ public sealed partial class Text
             if (records[i].Character == ' ')
                 lastSpace = i;
             width += records[i].Advance(_characterSpacing, _quality, isLast: false);
-            if (width > _boundary.X && lastSpace > lineStart)
-            {
-                var newline = font.GetGlyph('\n', GetFontSize(records[i]), FontStyle.Normal);
-                var follower = records[Math.Min(lastSpace + 1, records.Length - 1)];
-                records[lastSpace] = follower with { Character = '\n', GlyphInfo = newline, QuadData = null };
-                (width, lineStart, i) = (0, lastSpace + 1, lastSpace);
-            }
+
+            // Only a space of the line itself breaks it: a word too long for the box stays whole and shrinks the text.
+            if (width > room && lastSpace > lineStart)
+                return lastSpace;
         }
+
+        return -1;
+    }
+
+    /// <summary>The least width that takes no more lines than the whole box does.</summary>
+    private float EvenWidth()
+    {
+        const int halvings = 7;
+        var (tooNarrow, enough, breaks) = (0f, _boundary.X, CountBreaks(_boundary.X));
+        for (var i = 0; i < halvings && breaks > 0; i++)
+        {
+            var middle = (tooNarrow + enough) / 2;
+            (tooNarrow, enough) = CountBreaks(middle) > breaks ? (middle, enough) : (tooNarrow, middle);
+        }
+
+        return enough;
+    }
+
+    private int CountBreaks(float room)
+    {
+        var count = 0;
+        for (var space = NextBreak(0, room); space >= 0; space = NextBreak(space + 1, room))
+            count++;
+        return count;
     }
 
     private void RedefinePositionCharacters()

@@ -25,6 +25,7 @@ public sealed partial class Text : Renderer
     [Setting] private bool _richText;
     [Setting] private bool _allowEmoji;
     [Setting] private bool _lineBreaking;
+    [Setting] private bool _evenLines;
     [Setting] private GradientData? _gradientData = null;
     [Setting] private Vector2 _boundary = new(2);
 
@@ -107,6 +108,9 @@ public sealed partial class Text : Renderer
 
     /// <summary>Wraps at spaces and trims the ends.</summary>
     public bool LineBreaking { get => _lineBreaking; set => Change(ref _lineBreaking, value); }
+
+    /// <summary>Wraps into lines of about equal length, so that no word is left alone on the last one.</summary>
+    public bool EvenLines { get => _evenLines; set => Change(ref _evenLines, value); }
 
     /// <summary>Reads tags. Leave it off for outside text, or pass that through <see cref="Escape"/>.</summary>
     public bool RichText { get => _richText; set => Change(ref _richText, value); }
