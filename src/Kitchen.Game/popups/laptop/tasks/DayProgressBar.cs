@@ -34,6 +34,8 @@ public sealed class DayProgressBar : ProgressBar
     private void ShowFollowers(int followers)
     {
         _followersCount = followers;
-        _progressText.Value = $"{followers}/{FollowersManager.FollowersGoal}";
+
+        // A region without a story has no goal to count towards.
+        _progressText.Value = FollowersManager.FollowersGoal > 0 ? $"{followers}/{FollowersManager.FollowersGoal}" : "";
     }
 }
