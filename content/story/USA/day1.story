@@ -25,7 +25,7 @@ opening
   glide yard 0.2 1.6 & effect DustSphere at truck & shake truck
   Saffrona joins
   Saffrona sad: Nine hundred miles, and she conks out in the driveway. Well. At least it's the right driveway.
-  Saffrona surprised Wave: Oh, crumbs, a person! I'm Saffrona. I cook. This is my truck, and that's my smoke. What's your name?
+  Saffrona surprised Wave: Oh, crumbs, a person! I'm Saffrona. I cook. This is my truck, and that was my smoke. What's your name?
   ask-name
   Saffrona happy: {0}! This lot was my gran's restaurant once. She left me the land, the truck and one very sticky recipe book.
   Saffrona: I'm going to open it again. All I lack is money, tables and any idea what I'm doing. Partners?
@@ -54,7 +54,7 @@ task 3 "Fix Gran's food truck" truck
     Orvane joins
     Orvane: You rang about a truck.
     Saffrona happy: Yes! She goes clonk, then wheee, then a sort of sad trombone.
-    Orvane walks bonnet facing truck & Saffrona faces truck
+    Orvane walks bonnet facing truck & Saffrona faces truck & glide hatch
     Orvane does Work 1.2
     shake truck & effect DustSphere at truck & Orvane does Surprised
     Orvane sad Talk: Easy, old girl. Who did this to you?

@@ -32,7 +32,7 @@ public static class BoardDriver
     /// <summary>Loads the game and opens its level page, where later levels then stand instead of on a bare stage.</summary>
     public static void UseLevelPage()
     {
-        GameDriver.EnterLevel(new PreparedSave { Level = 30 });
+        GameDriver.EnterLevel(new PreparedSave { Level = 30, Stock = 3 });
         _stage = FindNode("CoreGameplayPage");
     }
 

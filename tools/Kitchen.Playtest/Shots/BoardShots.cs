@@ -7,6 +7,9 @@ namespace Kitchen.Playtest;
 /// <summary>The board: both sets of food, a chain being drawn, a move, and the frame around an awkward shape.</summary>
 internal sealed class BoardShots : IShotList
 {
+    /// <summary>Enough orders that no pictured move ends the level.</summary>
+    public const string Customers = "customers: [WomanCasual r32 y26, ManOffice b29, OldmanGardener g34 p28]";
+
     private const string Octagon = """
         . . # # # # # # # . .
         . # # # # # # # # # .
@@ -53,6 +56,6 @@ internal sealed class BoardShots : IShotList
     {
         UseLevelPage();
         PlayerData.Story.SetCurrentLocationId(location);
-        PlayLevel(board);
+        PlayLevel(board, Customers);
     }
 }

@@ -27,13 +27,11 @@ internal sealed class BonusShots : IShotList
     [
         Still("hint", () => HoldChain((3, 4), (4, 4), (5, 4))),
         Still("hammer-waiting", () => UseBooster(BoosterType.Hammer)),
-        Still("glove-waiting", () => UseBooster(BoosterType.Glove, (3, 4))),
         Still("burner-waiting", () => UseBooster(BoosterType.Burner)),
         Strip("bomb", 0.8f, () => DrawChain((3, 4), (4, 4), (5, 4))),
         Strip("lava", 1.3f, () => DrawChain((7, 7), (6, 7), (5, 7))),
         Strip("combo", 1.8f, () => DrawChain((5, 3), (6, 3), (6, 4))),
         Strip("secret", 2.3f, () => DrawChain((2, 1), (1, 1))),
-        Strip("meter-charging", 2, () => DrawChain(LongChain)),
         Strip("meter-firing", 1.8f, () =>
         {
             SecretSauceManager.SetProgress(0.9f);
@@ -57,8 +55,7 @@ internal sealed class BonusShots : IShotList
     private static Shot Scene(string name, Action act) => new($"bonuses/{name}", () =>
     {
         UseLevelPage();
-        PlayLevel(Sauces);
-        GrantBoosters(3);
+        PlayLevel(Sauces, BoardShots.Customers);
         SecretSauceManager.SetProgress(0.4f);
         act();
     });

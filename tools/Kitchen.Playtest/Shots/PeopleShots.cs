@@ -21,7 +21,6 @@ internal sealed class PeopleShots : IShotList
             StripSeconds = 0.44f,
         },
         new("people/restaurant", Gather),
-        new("people/dialogue-two", () => Talk([Saffrona], [Orvane], Orvane, emotion: 1)),
         new("people/dialogue-blink", () =>
         {
             Talk([ClemPrissel], [Saffrona], Saffrona, emotion: 1);

@@ -52,7 +52,6 @@ internal sealed class ScreenShots : IShotList
             RunFor(1.2f);
         }),
         InLevel("screens/level-diner", () => ShowBackdrop("Diner")),
-        InLevel("screens/level-bistro", () => ShowBackdrop("Bistro")),
         InLevel("screens/level-garden", () =>
         {
             ShowBackdrop("Garden");

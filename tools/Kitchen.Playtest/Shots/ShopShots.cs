@@ -28,7 +28,6 @@ internal sealed class ShopShots : IShotList
         InRestaurant("purchase-done", () => BuyCoins(null)),
         InRestaurant("purchase-failed", () => BuyCoins(PurchaseFailure.Declined)),
         InRestaurant("buy-booster", () => BuyConsumablePopup.Offer(BoosterType.Burner)),
-        InRestaurant("buy-sauce", () => BuyConsumablePopup.Offer(BonusType.BombSauce)),
         InRestaurant("no-lives", () => Click(MetaGameplayPage.PlayButton), lives: 0),
         InRestaurant("full-lives", () => OpenPopup<NoMoreLivesPopup>(), lives: PlayerData.Lives.MaxCount),
         InRestaurant("more-lives", () => Click(Indicators.LivesIndicator)),

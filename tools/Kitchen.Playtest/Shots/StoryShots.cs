@@ -5,9 +5,7 @@ using static Kitchen.Playtest.StoryProgress;
 
 namespace Kitchen.Playtest;
 
-/// <summary>
-/// The restaurant at the start and as each day's last cutscene leaves it, and a line from each day's big scene.
-/// </summary>
+/// <summary>The restaurant as each day's last cutscene leaves it, and a line from each day's big scene.</summary>
 internal sealed class StoryShots : IShotList
 {
     private static readonly (float X, float Z, float Zoom)[] Views =
@@ -22,11 +20,6 @@ internal sealed class StoryShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("story/start", () =>
-        {
-            GameDriver.EnterRestaurant(Before(1, 1));
-            Show(Views[0]);
-        }),
         .. Enumerable.Range(1, LastDay).Select(day => new Shot($"story/after-day{day}", () =>
         {
             var tasks = ReadDay(day).Tasks.Count;

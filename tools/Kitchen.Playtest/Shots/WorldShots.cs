@@ -26,7 +26,6 @@ internal sealed class WorldShots : IShotList
             LookAt(zone.X, zone.Z, ZoneZoom);
         })),
         Restaurant("wide-start", 0, () => LookAt(7, 8.5f, 1)),
-        Restaurant("wide-finished", 1, () => LookAt(8.3f, 9.2f, 1)),
         .. from x in new[] { -9, 30 }
            from z in new[] { -9, 30 }
            select Restaurant($"corner-{(x < 0 ? "west" : "east")}-{(z < 0 ? "south" : "north")}", 1, () =>
@@ -34,8 +33,11 @@ internal sealed class WorldShots : IShotList
                LookAt(x, z, 1);
                RunFor(1);
            }),
-        France("france", 0.55f),
-        France("france-wide", 1),
+        new("world/france", () =>
+        {
+            SetUpLocation(LocationId.France);
+            LookAt(4.4f, 5.9f, 0.8f);
+        }),
         Restaurant("building", 0, () =>
         {
             LookAt(4.5f, 6.7f, ZoneZoom);
@@ -54,12 +56,6 @@ internal sealed class WorldShots : IShotList
             HoldPointer(Canvas.Size / 2, 1);
         }),
     ];
-
-    private static Shot France(string name, float zoom) => new($"world/{name}", () =>
-    {
-        SetUpLocation(LocationId.France);
-        LookAt(4.4f, 5.9f, zoom);
-    });
 
     private static Shot Restaurant(string name, int look, Action frame) => new($"world/{name}", () =>
     {
