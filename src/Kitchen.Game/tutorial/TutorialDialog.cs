@@ -10,7 +10,6 @@ public sealed class TutorialDialog : MessageBox
     public const string PropertiesData = "Properties";
 
     private const float PopDuration = 0.2f;
-    private const float NarrowingStep = 0.3f;
 
     // Highlighted controls lie between the touch area's two depths.
     private const float InFrontOfHighlights = -5;
@@ -28,7 +27,6 @@ public sealed class TutorialDialog : MessageBox
 
     private Properties _properties = new();
     private Sequence? _animationSequence;
-    private Vector2 _textBox;
     private bool _isOpening;
 
     /// <summary>What the latest opening says.</summary>
@@ -52,7 +50,6 @@ public sealed class TutorialDialog : MessageBox
 
     protected override void OnCreate()
     {
-        _textBox = _messageText.Boundary;
         TouchArea!.Click += OnTouchAreaClicked;
     }
 
@@ -118,24 +115,9 @@ public sealed class TutorialDialog : MessageBox
             return;
 
         _messageText.Value = message;
-        BalanceLines();
         _background.Dimensions = Vector2.Max(_messageText.TextSize * Canvas.PixelsPerUnit + Padding, LeastSize);
         foreach (var pin in _background.Node.GetAll<Pin>())
             pin.Apply();
-    }
-
-    // Narrows the text for as long as that costs no line, so that no word is left alone on the last one.
-    private void BalanceLines()
-    {
-        var best = _messageText.Boundary = _textBox;
-        var height = _messageText.TextSize.Y;
-        while (_messageText.FactorSize == 1 && _messageText.TextSize.Y == height && best.X > NarrowingStep)
-        {
-            best = _messageText.Boundary;
-            _messageText.Boundary = best with { X = best.X - NarrowingStep };
-        }
-
-        _messageText.Boundary = best;
     }
 
     private void OnTouchAreaClicked()

@@ -9,6 +9,19 @@ public sealed class TextTests : InterfaceTest
     public TextTests() => _text = Build<Text>("Text: {font: Fonts/Body, boundary: 20, richText: true, allowEmoji: true}");
 
     [Fact]
+    public void EvenLinesLeaveNoWordAloneAndCostNoLine()
+    {
+        _text.LineBreaking = true;
+        _text.Boundary = new Vector2(Show("one one one").TextSize.X + 0.4f, 20);
+        Assert.Equal("one one one\none", Show("one one one one").Displayed);
+
+        _text.EvenLines = true;
+
+        Assert.Equal("one one\none one", _text.Displayed);
+        Assert.Equal("one one one", Show("one one one").Displayed);
+    }
+
+    [Fact]
     public void MarkupLeavesOnlyWhatIsShown()
     {
         (string Value, string Shown)[] cases =
