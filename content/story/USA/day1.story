@@ -74,7 +74,7 @@ task 3 "Fix Gran's food truck" truck
     Orvane happy: Your paving's cracked. I'd better stay and look at it.
       cards 4
 
-task 4 "Mend the yard" day1_floor
+task 4 "Mend the yard" day1_fence
   stage 1
     gather yard Saffrona Orvane
     Orvane: Drop a tomato here, it rolls to the next county.
