@@ -50,7 +50,7 @@ task 2 "Haul away the scrap" scrap
 
 task 3 "Fix Gran's food truck" truck
   stage 1
-    gather yard Saffrona Orvane<lane
+    gather yard Orvane<lane Saffrona
     Orvane joins
     Orvane: You rang about a truck.
     Saffrona happy: Yes! She goes clonk, then wheee, then a sort of sad trombone.
