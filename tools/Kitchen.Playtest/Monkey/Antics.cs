@@ -1,17 +1,22 @@
 using Kitchen.Boards;
 using Kitchen.Screens;
+using Kitchen.UI;
 
 namespace Kitchen.Playtest;
 
 /// <summary>What a monkey does with the pointer, the keys and the window, whatever is on the screen.</summary>
 internal sealed class Antics(Random chance, Diary diary)
 {
+    private const int LongestWait = 150;
+
     private static readonly string[] Words = ["Robin", " ", "<q=Coin>", "{0}", "<", "é漢字", "🍅", "\u0000\t", new('W', 40)];
 
     public void DoAny() => chance.ByWeight<Action>(
         (40, () => Click(Aim("click"))),
         (10, ClickInBurst),
         (6, Hammer),
+        (6, Ambush),
+        (4, HoldThroughChange),
         (8, Drag),
         (8, Scribble),
         (5, () => HoldPointer(Aim("hold"), chance.Between(0.1f, 2))),
@@ -41,6 +46,34 @@ internal sealed class Antics(Random chance, Diary diary)
             Click(point);
             RunFrames(pause);
         }
+    }
+
+    /// <summary>Presses a button, and then any other in the first frame that it can be hit, however briefly.</summary>
+    private void Ambush()
+    {
+        for (var frames = chance.Next(30, 150); frames > 0; frames--)
+        {
+            if (Reach.Any(chance, control => control is Button) is not { Point: var point })
+            {
+                RunFrames();
+                continue;
+            }
+
+            diary.Note($"pounce on {Reach.Describe(point)}");
+            Click(point);
+            frames -= 4;
+        }
+    }
+
+    /// <summary>Lets go only when the game has moved on by itself.</summary>
+    private void HoldThroughChange()
+    {
+        PressPointer(Aim("press and wait on"));
+        var screen = Visitor.DescribeViews();
+        for (var frames = 0; frames < LongestWait && Visitor.DescribeViews() == screen; frames++)
+            RunFrames();
+        RunFrames(chance.OneOf(0, 0, 10, 40));
+        ReleasePointer();
     }
 
     private void Drag()

@@ -1,3 +1,4 @@
+using Kitchen.Bonuses;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Services;
@@ -42,11 +43,12 @@ internal sealed class Holdings : Dictionary<string, int>
     }
 
     /// <summary>Describes each count that is not what it was.</summary>
-    public IEnumerable<string> ChangesSince(Holdings before) =>
+    /// <param name="lent">A booster of which one was only lent, and may have gone back.</param>
+    public IEnumerable<string> ChangesSince(Holdings before, BoosterType? lent) =>
         from name in Keys.Union(before.Keys)
         let was = before.GetValueOrDefault(name)
         let now = this.GetValueOrDefault(name)
-        where was != now
+        where now != was && !(name == lent.ToString() && now == was - 1)
         select $"{name} went from {was} to {now}";
 
     // A booster or a sauce has the same name as the reward that grants it.

@@ -16,7 +16,7 @@ internal sealed class Sitting
     private const float Patience = 300;
 
     private const float SecondsBetweenChecks = 75;
-    private const float LongestSitting = 450;
+    private const float LongestSitting = 400;
     private const int LinesOfTrace = 14;
     private const int ActionsShown = 20;
 
@@ -50,7 +50,8 @@ internal sealed class Sitting
         {
             while (!IsClosing && !IsRunOver)
             {
-                for (var check = _diary.Seconds + SecondsBetweenChecks; _diary.Seconds < check && !IsClosing && !IsRunOver;)
+                var checkTime = _diary.Seconds + _chance.Between(0.3f, 2) * SecondsBetweenChecks;
+                while (_diary.Seconds < checkTime && !IsClosing && !IsRunOver)
                     FollowWhim();
                 if (!IsClosing)
                     GoHome();
@@ -98,8 +99,9 @@ internal sealed class Sitting
     private void FollowWhim()
     {
         var errand = _chance.ByWeight((6, Errand.PlayLevels), (3, Errand.PlayStory), (1, Errand.Redecorate));
-        var mischief = _chance.OneOf(0.03, 0.15, 0.5, 1);
+        var mischief = _chance.OneOf(0.01, 0.05, 0.15, 0.5, 1);
         var end = _diary.Seconds + _chance.Between(5, mischief < 1 ? 60 : 25);
+        _visitor.IsCareless = _chance.Happens(0.35);
         if (_chance.Happens(0.3))
             _outages.Change();
 
@@ -154,7 +156,7 @@ internal sealed class Sitting
         if (Preferences.HasKey(LoadingPage.ResetKey) || Preferences.IsReadOnly)
             _diary.Owned = null;
         else if (_isLoaded)
-            _diary.Owned = Holdings.Take();
+            (_diary.Owned, _diary.Lent) = (Holdings.Take(), _visitor.BoosterBeingTaught);
 
         _diary.Frames += Clock.Frame;
         var packed = _diary.Pack();
@@ -166,7 +168,7 @@ internal sealed class Sitting
     private void OnLoaded()
     {
         _isLoaded = true;
-        if (_diary.Owned is { } owned && Holdings.Take().ChangesSince(owned).ToList() is [_, ..] changes)
+        if (_diary.Owned is { } owned && Holdings.Take().ChangesSince(owned, _diary.Lent).ToList() is [_, ..] changes)
             Find($"Across the restart {string.Join(", ", changes)}.");
     }
 

@@ -1,4 +1,5 @@
 using Kitchen.Boards;
+using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Narrative;
 using Kitchen.Player;
@@ -32,6 +33,16 @@ internal sealed class Visitor(Random chance, Diary diary)
     /// <summary>Whether the restaurant is the player's: nothing covers it, and its buttons, counters and camera work.</summary>
     public static bool IsHome => IsInRestaurant && Faults().Count == 0;
 
+    /// <summary>While set, the shortest chains are drawn, so that levels get lost too.</summary>
+    public bool IsCareless { get; set; }
+
+    public BoosterType? BoosterBeingTaught =>
+        _pupil.IsAt<GameplayBoosterHammerTutorialStep>() ? BoosterType.Hammer
+        : _pupil.IsAt<GameplayBoosterGloveTutorialStep>() ? BoosterType.Glove
+        : _pupil.IsAt<GameplayBoosterWhiskTutorialStep>() ? BoosterType.Whisk
+        : _pupil.IsAt<GameplayBoosterBurnerTutorialStep>() ? BoosterType.Burner
+        : null;
+
     private static bool IsInLesson => TutorialController.InProgress;
 
     private static bool IsInRestaurant =>
@@ -39,7 +50,9 @@ internal sealed class Visitor(Random chance, Diary diary)
 
     private static View? Front => (View?)BaseMessageBox.Head ?? (View?)BasePopup.Top ?? BasePage.TopPage ?? BasePage.BaseLoadingPage;
 
-    public static string DescribeScreen()
+    public static string DescribeScreen() => string.Join(", ", [DescribeViews(), .. IsInRestaurant ? Faults() : []]);
+
+    public static string DescribeViews()
     {
         View?[] views = [BasePage.TopPage, BasePopup.Top, BaseMessageBox.Head];
         var facts = views.OfType<View>().Select(view => $"{view.GetType().Name} ({view.State})").ToList();
@@ -49,11 +62,11 @@ internal sealed class Visitor(Random chance, Diary diary)
             facts.Add("in a cutscene");
         if (LevelFlow.IsOnBoard)
             facts.Add($"level {CoreLevelsData.SelectedLevelNumber}, input {(Board.IsInputEnabled ? "on" : "off")}");
-        return string.Join(", ", IsInRestaurant ? facts.Concat(Faults()) : facts);
+        return string.Join(", ", facts);
     }
 
     /// <summary>Forgets the moves made so far: a board is only left after it has shown that it still takes one.</summary>
-    public void StartAfresh() => (_hasMoved, _lastStepTime) = (false, diary.Seconds);
+    public void StartAfresh() => (_hasMoved, IsCareless, _lastStepTime) = (false, false, diary.Seconds);
 
     /// <summary>Takes no time when there is only waiting to do.</summary>
     public void Step(Errand errand)
@@ -140,7 +153,9 @@ internal sealed class Visitor(Random chance, Diary diary)
         if (ChainFinder.FindMoves() is not [_, ..] moves)
             return false;
 
-        var move = chance.Happens(0.7) ? moves.MaxBy(new MoveJudge().Rate)! : chance.OneOf(moves);
+        var move = IsCareless ? moves.MinBy(chain => chain.Length)!
+            : chance.Happens(0.8) ? moves.MaxBy(new MoveJudge().Rate)!
+            : chance.OneOf(moves);
         diary.Note($"draws {string.Join(' ', move)}");
         Bot.Draw(move);
         _hasMoved |= !Board.IsInputEnabled;
