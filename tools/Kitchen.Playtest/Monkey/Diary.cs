@@ -22,7 +22,7 @@ internal sealed class Diary
     /// <summary>What the player had when the game last ended; null when there is nothing to hold it to.</summary>
     public Holdings? Owned { get; set; }
 
-    /// <summary>The booster whose lesson was running then. The lesson lends one, and lends it again when it is repeated.</summary>
+    /// <summary>The booster whose lesson was running then. The lesson lends one, and again when it is repeated.</summary>
     public BoosterType? Lent { get; set; }
 
     public List<string> Actions { get; init; } = [];

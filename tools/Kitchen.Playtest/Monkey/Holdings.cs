@@ -48,7 +48,7 @@ internal sealed class Holdings : Dictionary<string, int>
         from name in Keys.Union(before.Keys)
         let was = before.GetValueOrDefault(name)
         let now = this.GetValueOrDefault(name)
-        where now != was && !(name == lent.ToString() && now == was - 1)
+        where now != was && !(now == was - 1 && name == lent.ToString())
         select $"{name} went from {was} to {now}";
 
     // A booster or a sauce has the same name as the reward that grants it.

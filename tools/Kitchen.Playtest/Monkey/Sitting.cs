@@ -156,7 +156,7 @@ internal sealed class Sitting
         if (Preferences.HasKey(LoadingPage.ResetKey) || Preferences.IsReadOnly)
             _diary.Owned = null;
         else if (_isLoaded)
-            (_diary.Owned, _diary.Lent) = (Holdings.Take(), _visitor.BoosterBeingTaught);
+            (_diary.Owned, _diary.Lent) = (Holdings.Take(), BoosterTutorialStep.Taught);
 
         _diary.Frames += Clock.Frame;
         var packed = _diary.Pack();

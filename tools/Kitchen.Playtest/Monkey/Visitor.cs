@@ -1,5 +1,4 @@
 using Kitchen.Boards;
-using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Narrative;
 using Kitchen.Player;
@@ -35,13 +34,6 @@ internal sealed class Visitor(Random chance, Diary diary)
 
     /// <summary>While set, the shortest chains are drawn, so that levels get lost too.</summary>
     public bool IsCareless { get; set; }
-
-    public BoosterType? BoosterBeingTaught =>
-        _pupil.IsAt<GameplayBoosterHammerTutorialStep>() ? BoosterType.Hammer
-        : _pupil.IsAt<GameplayBoosterGloveTutorialStep>() ? BoosterType.Glove
-        : _pupil.IsAt<GameplayBoosterWhiskTutorialStep>() ? BoosterType.Whisk
-        : _pupil.IsAt<GameplayBoosterBurnerTutorialStep>() ? BoosterType.Burner
-        : null;
 
     private static bool IsInLesson => TutorialController.InProgress;
 
