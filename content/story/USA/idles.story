@@ -9,7 +9,7 @@ idle Saffrona
 
 idle Orvane
   wait 4 then walks bonnet facing truck then does Work 3.6 then wait 4
-  walks hatch:0.6,0.4 facing FrontRight then does Think then wait 6
+  walks hatch:-0.5,0 facing FrontRight then does Think then wait 6
   walks Orvane then says "Good girl. Who's a good truck?" "Huh." "That'll hold." then wait 8
 
 idle MaveHoneycomb
