@@ -98,7 +98,8 @@ internal sealed class Sitting
     /// <summary>Goes on an errand for a while, with anything from a little mischief to nothing but.</summary>
     private void FollowWhim()
     {
-        var errand = _chance.ByWeight((6, Errand.PlayLevels), (3, Errand.PlayStory), (1, Errand.Redecorate));
+        var storyWeight = _isLoaded && TaskManager.CanCompleteAnyTask() ? 8 : 1;
+        var errand = _chance.ByWeight((12, Errand.PlayLevels), (storyWeight, Errand.PlayStory), (2, Errand.Redecorate));
         var mischief = _chance.OneOf(0.01, 0.05, 0.15, 0.5, 1);
         var end = _diary.Seconds + _chance.Between(5, mischief < 1 ? 60 : 25);
         _visitor.IsCareless = _chance.Happens(0.35);

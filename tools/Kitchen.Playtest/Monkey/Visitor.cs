@@ -23,6 +23,7 @@ internal enum Errand
 internal sealed class Visitor(Random chance, Diary diary)
 {
     private const float SecondsBeforeDroppingBooster = 6;
+    private const float UnrollSeconds = 0.7f;
 
     private readonly Pupil _pupil = new();
 
@@ -108,7 +109,7 @@ internal sealed class Visitor(Random chance, Diary diary)
         DialogSpeakers dialogue => (chance.Happens(0.5) && Press(dialogue.SkipButton)) || PressAnyOf(dialogue),
         BaseMessageBox box => Press(box, "NegativeButton") || Press(box.TouchArea) || PressAnyOf(box),
         EnterNamePopup popup => EnterName(popup),
-        CustomizationPopup picker => PressAnyOf(picker.CustomizationGroupView) & Press(picker.PositiveButton) || Close(picker),
+        CustomizationPopup picker => PickLook(picker),
         ExitCoreLevelPopup popup => Press(popup, errand == Errand.PlayLevels ? "ContinueButton" : "ExitButton"),
         StartLevelPopup popup when errand == Errand.PlayLevels => Press(popup.PlayButton),
         LaptopPopup when errand == Errand.PlayStory && TaskManager.CanCompleteAnyTask() => PressAny<DoTaskButton>(),
@@ -120,7 +121,8 @@ internal sealed class Visitor(Random chance, Diary diary)
 
     private bool SetOut(Errand errand) => errand switch
     {
-        Errand.PlayLevels => Press(chance.Happens(0.2) ? MetaGameplayPage.PrestigeLevelButton : MetaGameplayPage.PlayButton),
+        Errand.PlayLevels =>
+            (chance.Happens(0.3) && Press(MetaGameplayPage.PrestigeLevelButton)) || Press(MetaGameplayPage.PlayButton),
         Errand.PlayStory => Press(MetaGameplayPage.LaptopButton),
         Errand.Redecorate => (chance.Happens(0.3) && Press(MetaGameplayPage.PremiumStoreButton)) || HoldFurniture(),
         _ => false,
@@ -141,7 +143,7 @@ internal sealed class Visitor(Random chance, Diary diary)
         if (!Board.IsInputEnabled)
             return false;
         if (errand != Errand.PlayLevels && _hasMoved)
-            return Press(Front!, "ExitButton") || (Press(Front!, "SettingsButton") && Pause());
+            return Press(Front!, "ExitButton") || UnrollSettings();
         if (ChainFinder.FindMoves() is not [_, ..] moves)
             return false;
 
@@ -154,6 +156,12 @@ internal sealed class Visitor(Random chance, Diary diary)
         return !Board.IsInputEnabled;
     }
 
+    private bool PickLook(CustomizationPopup picker)
+    {
+        PressAnyOf(picker.CustomizationGroupView);
+        return (chance.Happens(0.8) && Press(picker.PositiveButton)) || Close(picker);
+    }
+
     private bool EnterName(EnterNamePopup popup)
     {
         Press(popup.InputField);
@@ -163,9 +171,12 @@ internal sealed class Visitor(Random chance, Diary diary)
         return Press(popup.ConfirmButton);
     }
 
-    private static bool Pause()
+    private bool UnrollSettings()
     {
-        RunFor(0.7f);
+        if (!Press(Front!, "SettingsButton"))
+            return false;
+
+        RunFor(UnrollSeconds);
         return true;
     }
 
