@@ -36,6 +36,8 @@ internal sealed class Diary
 
     public string Pack() => JsonSerializer.Serialize(this);
 
+    public string Summarise() => $"{Start}: {string.Join(", ", Tally.Select(each => $"{each.Value} {each.Key}"))}";
+
     public void Note(string action) => Actions.Add($"{Seconds,8:0.00} s  {action}");
 
     public void Count(string happening) => Tally[happening] = Tally.GetValueOrDefault(happening) + 1;

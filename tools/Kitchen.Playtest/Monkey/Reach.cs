@@ -23,7 +23,7 @@ internal readonly record struct Reach(Control Control, Vector2 Point)
         return null;
     }
 
-    /// <summary>Any control that can be hit. Each name is as likely as any other, so that 99 cells do not drown one button.</summary>
+    /// <summary>Any control that can be hit. Each kind is equally likely, so that 99 cells do not drown one button.</summary>
     public static Reach? Any(Random chance, Func<Control, bool>? filter = null)
     {
         var controls = Node.Roots.SelectMany(root => root.GetAll<Control>(includeInactive: false)).Where(filter ?? (_ => true));
@@ -31,6 +31,9 @@ internal readonly record struct Reach(Control Control, Vector2 Point)
         return chance.Mixed(kinds).SelectMany(chance.Mixed).Select(Of).FirstOrDefault(reach => reach is not null);
     }
 
-    public static string Describe(Vector2 point) =>
-        $"({point.X:0}, {point.Y:0}) {(CameraManager.Raycast(point) is { Node: var node } ? $"{node.Parent?.Name}/{node.Name}" : "-")}";
+    public static string Describe(Vector2 point)
+    {
+        var target = CameraManager.Raycast(point) is { Node: var node } ? $"{node.Parent?.Name}/{node.Name}" : "-";
+        return $"({point.X:0}, {point.Y:0}) {target}";
+    }
 }

@@ -63,7 +63,7 @@ internal sealed class Sitting
         }
 
         if (IsRunOver && !Application.IsQuitRequested)
-            Console.WriteLine($"    {_diary.Start}: {string.Join(", ", _diary.Tally.Select(each => $"{each.Value} {each.Key}"))}");
+            Console.WriteLine($"    {_diary.Summarise()}");
         else
             StartAgain();
     }

@@ -41,7 +41,8 @@ internal sealed class Visitor(Random chance, Diary diary)
     private static bool IsInRestaurant =>
         BasePage.IsOpened<MetaGameplayPage>() && BackManager.PageLayerActive && !CutsceneController.IsPlaying && !IsInLesson;
 
-    private static View? Front => (View?)BaseMessageBox.Head ?? (View?)BasePopup.Top ?? BasePage.TopPage ?? BasePage.BaseLoadingPage;
+    private static View? Front =>
+        (View?)BaseMessageBox.Head ?? (View?)BasePopup.Top ?? BasePage.TopPage ?? BasePage.BaseLoadingPage;
 
     public static string DescribeScreen() => string.Join(", ", [DescribeViews(), .. IsInRestaurant ? Faults() : []]);
 
@@ -186,7 +187,8 @@ internal sealed class Visitor(Random chance, Diary diary)
 
     private bool PressAnyOf(Component owner) => Press(Reach.Any(chance, owner.Node.GetAll<Control>().Contains));
 
-    private bool Press(Component owner, string name) => owner.Node.GetAll<Control>().Any(each => each.Node.Name == name && Press(each));
+    private bool Press(Component owner, string name) =>
+        owner.Node.GetAll<Control>().Any(each => each.Node.Name == name && Press(each));
 
     private bool Press(Node node) => Press(node.GetAll<Control>().FirstOrDefault());
 

@@ -140,7 +140,8 @@ public sealed class MetaGameplayPage : Page
     // Each popup gives back what it took away, but one that comes back from under another does not know what that one took.
     protected override void Update()
     {
-        if (State != ViewState.Open || !BackManager.PageLayerActive || CutsceneController.IsPlaying || TutorialController.InProgress)
+        var isDirected = CutsceneController.IsPlaying || TutorialController.InProgress;
+        if (State != ViewState.Open || !BackManager.PageLayerActive || isDirected)
             return;
 
         if (!_areButtonsShown)
