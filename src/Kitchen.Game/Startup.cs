@@ -10,7 +10,9 @@ using Kitchen.World;
 
 namespace Kitchen;
 
-/// <summary>Everything that runs at launch, in order. Events are heard in the order they were subscribed, so the order matters.</summary>
+/// <summary>
+/// Everything that runs at launch, in order. Events are heard in the order they were subscribed, so the order matters.
+/// </summary>
 public static class Startup
 {
     /// <param name="firstScene">The splash, or the main scene for a game without screens.</param>

@@ -39,7 +39,8 @@ public sealed class SceneTests : EngineTest
         ExpectError("faulty update");
         Assert.False(parent.IsAlive());
         Assert.Equal(
-            "awake faulty, awake parent, start faulty, start parent, update parent, update parent, destroy parent, destroy faulty",
+            "awake faulty, awake parent, start faulty, start parent, "
+            + "update parent, update parent, destroy parent, destroy faulty",
             string.Join(", ", Calls));
     }
 

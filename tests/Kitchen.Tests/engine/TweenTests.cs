@@ -8,7 +8,8 @@ public sealed class TweenTests : EngineTest
     public void ATweenReadsItsStartAfterTheDelayAndLeavesOtherAxesAlone()
     {
         var node = new Node(active: false);
-        var tween = node.TweenLocalMoveX(10, 1).Delay(9).Delay(0.5f).OnStart(Note("start")).OnComplete(Note("a")).OnComplete(Note("b"));
+        var tween = node.TweenLocalMoveX(10, 1).Delay(9).Delay(0.5f)
+            .OnStart(Note("start")).OnComplete(Note("a")).OnComplete(Note("b"));
         RunFor(0.25f);
         Assert.True(tween.IsPlaying);
         Assert.Empty(_calls);
@@ -129,7 +130,8 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(3, node.Position.X);
 
         var sequence = Tween.Sequence();
-        sequence.Append(node.TweenMoveY(4, 1)).InsertCallback(0.2f, sequence.Complete).AppendCallback(Note("last")).OnComplete(Note("done"));
+        sequence.Append(node.TweenMoveY(4, 1)).InsertCallback(0.2f, sequence.Complete)
+            .AppendCallback(Note("last")).OnComplete(Note("done"));
         RunFor(0.3f);
 
         Assert.Equal(4, node.Position.Y);

@@ -44,7 +44,8 @@ public sealed class LayoutTests : FoundationTest
     [Fact]
     public void BoundsIncludeTheOriginAndInactiveChildrenAndStayCached()
     {
-        var element = Build("Element:\nchildren: {Dot: {at: [3, 0], active: false, SpriteRenderer: {sprite: White}}}").Get<Element>()!;
+        var element = Build("Element:\nchildren: {Dot: {at: [3, 0], active: false, SpriteRenderer: {sprite: White}}}")
+            .Get<Element>()!;
         Assert.Equal(new Vector2(3.5f, 1), element.Size);
 
         element.Scale = new Vector3(2);

@@ -85,7 +85,8 @@ public sealed class TouchTests : FoundationTest
         static void Touch(TouchPhase phase)
         {
             Input.Touches.Clear();
-            Input.Touches.AddRange(new Touch(phase, 1, Canvas.Size / 2), new Touch(phase, 2, Canvas.Size / 2 + new Vector2(200, 0)));
+            Input.Touches.Add(new Touch(phase, 1, Canvas.Size / 2));
+            Input.Touches.Add(new Touch(phase, 2, Canvas.Size / 2 + new Vector2(200, 0)));
             RunFrames();
         }
     }

@@ -12,7 +12,9 @@ internal sealed class ArtLibrary(IReadOnlyList<ArtSheet> sheets)
     /// <summary>The sheet whose definitions every other may use.</summary>
     public ArtSheet? Common { get; } = sheets.FirstOrDefault(sheet => sheet.Source.Name == "defs");
 
-    /// <summary>Looks in the sheet of the user, then in its folder's definitions and the common ones, then among the symbols of all.</summary>
+    /// <summary>
+    /// Looks in the sheet of the user, then in its folder's definitions and the common ones, then among the symbols of all.
+    /// </summary>
     public XElement Resolve(XElement user, string id) =>
         ArtSheet.Of(user).Find(id)
         ?? DefinitionsBeside(ArtSheet.Of(user))?.Find(id)

@@ -77,7 +77,9 @@ internal sealed class ArtSheet
             : throw Fault(symbol, "the viewBox is empty");
     }
 
-    /// <summary>Replaces a symbol with one copy for each word of its <c>data-each</c>; faults in a copy point at the symbol.</summary>
+    /// <summary>
+    /// Replaces a symbol with one copy for each word of its <c>data-each</c>; faults in a copy point at the symbol.
+    /// </summary>
     private static void Expand(XElement pattern)
     {
         if (pattern.Attribute("data-each") is not { } words)

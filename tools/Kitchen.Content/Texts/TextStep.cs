@@ -4,7 +4,9 @@ using Kitchen.Localization;
 
 namespace Kitchen.Content;
 
-/// <summary>Joins the tables under <c>texts/</c> and the story's rows into the game's one, and holds them to the key list.</summary>
+/// <summary>
+/// Joins the tables under <c>texts/</c> and the story's rows into the game's one, and holds them to the key list.
+/// </summary>
 public sealed class TextStep : IContentStep
 {
     public const string Argument = "{0}";

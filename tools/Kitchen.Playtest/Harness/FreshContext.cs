@@ -13,7 +13,9 @@ internal sealed class FreshContext() : AssemblyLoadContext("Fresh game")
     public void Invoke(Delegate original, params object?[] arguments) =>
         Copy(original.Method).Invoke(CopyTarget(original.Target), BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
-    /// <summary>Copies a lambda with the numbers, texts, enumerations and actions it captured; game objects become null.</summary>
+    /// <summary>
+    /// Copies a lambda with the numbers, texts, enumerations and actions it captured; game objects become null.
+    /// </summary>
     public Action Copy(Action original) => Copy(original.Method).CreateDelegate<Action>(CopyTarget(original.Target));
 
     protected override Assembly? Load(AssemblyName name) =>
