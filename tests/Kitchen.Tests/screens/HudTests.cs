@@ -17,6 +17,7 @@ public sealed class HudTests : EngineTest
         StartGame();
         GiftsManager.Instance.Data.Gifts.Add(new GiftsManager.Gift());
         EnterRestaurant(new PreparedSave { Level = 30 });
+        TakeOverTheHud();
         var shown = ControlsOnScreen();
         Assert.Contains(MetaGameplayPage.GiftButton, shown.Keys);
 
@@ -43,6 +44,7 @@ public sealed class HudTests : EngineTest
     public void AnExcludedCounterStaysButTakesNoTapsAndAMovedOneComesBack()
     {
         EnterRestaurant(new PreparedSave());
+        TakeOverTheHud();
         var (coins, stars) = (Indicators.CoinsIndicator, Indicators.StarsIndicator);
 
         Indicators.Hide(stars);
@@ -178,6 +180,9 @@ public sealed class HudTests : EngineTest
             Assert.Equal(0, FindNode("LoadingText").LocalScale.X);
         }
     }
+
+    // With nothing open over it, the page would bring back at once whatever a test hides.
+    private static void TakeOverTheHud() => FindComponent<MetaGameplayPage>().Enabled = false;
 
     /// <summary>
     /// Every control of the page and the counters that a touch can reach, with the number of sampled points on it.
