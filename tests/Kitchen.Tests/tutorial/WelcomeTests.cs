@@ -14,10 +14,11 @@ public sealed class WelcomeTests : GameTest
     [Fact]
     public void ALostFirstLevelStartsOverAndTheWelcomeStillEndsInOrder()
     {
+        const int Losses = 2;
         var pupil = new Pupil();
         LessonStage.Reach(TutorialId.Welcome);
         pupil.Follow(until: () => pupil.IsOnItsOwn);
-        for (var losses = 0; losses < 2; losses++)
+        for (var loss = 0; loss < Losses; loss++)
         {
             RunUntil(() => Board.IsInputEnabled);
             while (LimitationManager.MovesCount > 1)
@@ -32,7 +33,9 @@ public sealed class WelcomeTests : GameTest
         pupil.Follow();
 
         Assert.Equal(Enumerable.Range(1, 12), pupil.Steps.Where(step => step.IsInitial).Select(step => (int)step.Number));
-        Assert.Equal(PlayerData.Lives.MaxCount, PlayerData.Lives.Count);
+
+        // Every start of the level takes a life, and only the win gives one back.
+        Assert.Equal(PlayerData.Lives.MaxCount - Losses, PlayerData.Lives.Count);
         Assert.False(LocationFacade.Camera.IsLocked || Preferences.HasKey(LoadingPage.ResetKey));
         Pupil.CheckTidiness();
     }

@@ -42,7 +42,8 @@ public static class LessonStage
         [.. Enum.GetValues<TutorialId>().Except([LevelLost, MechanicPlatesAndDishesConnectors])];
 
     /// <summary>A player who has just reached a lesson's level, with all unlocked and nothing in stock.</summary>
-    public static PreparedSave SaveBefore(TutorialId lesson) => new() { Level = Levels[lesson], Stock = 0, LessonsLeft = [lesson] };
+    public static PreparedSave SaveBefore(TutorialId lesson) =>
+        new() { Level = Levels[lesson], Stock = 0, LessonsLeft = [lesson] };
 
     /// <summary>Starts the game and returns as soon as the lesson is running.</summary>
     public static void Reach(TutorialId lesson)

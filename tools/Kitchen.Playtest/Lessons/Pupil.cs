@@ -8,7 +8,7 @@ using Kitchen.World;
 
 namespace Kitchen.Playtest;
 
-/// <summary>Does with the pointer what a lesson shows: follows the hand, and taps bubbles away. Make it before the lesson starts.</summary>
+/// <summary>Follows a lesson's hand with the pointer, and taps its bubbles away. Make it before the lesson starts.</summary>
 public sealed class Pupil
 {
     private const float LongestLesson = 900;
@@ -27,7 +27,8 @@ public sealed class Pupil
 
     public static TutorialHandRecyclable? Hand => Scenes.Find<TutorialHandRecyclable>();
 
-    public static TutorialDialog? OpenBubble => BaseMessageBox.Head is TutorialDialog { State: ViewState.Open } bubble ? bubble : null;
+    public static TutorialDialog? OpenBubble =>
+        BaseMessageBox.Head is TutorialDialog { State: ViewState.Open } bubble ? bubble : null;
 
     /// <summary>Whether the first level has been left to the player.</summary>
     public bool IsOnItsOwn => IsAt<GameplayWaitForWinTutorialStep>() && !Board.IsLevelCompleted;
@@ -36,7 +37,8 @@ public sealed class Pupil
     public static void CheckTidiness()
     {
         var touchArea = BaseMessageBox.Get<TutorialDialog>()!.TouchArea!.Node;
-        var stray = Node.Roots.SelectMany(root => root.Tree()).FirstOrDefault(node => node.Layer == LayerHelper.Tutorial && node != touchArea);
+        var stray = Node.Roots.SelectMany(root => root.Tree())
+            .FirstOrDefault(node => node.Layer == LayerHelper.Tutorial && node != touchArea);
         if (stray is not null)
             throw new ScenarioException($"'{stray}' has been left highlighted.");
         if (Hand is not null || SequenceManager.PredefinedIndices is not null || HintManager.PredefinedIndices is not null)

@@ -32,8 +32,8 @@ public sealed class NewPlayer
 
     private static View? TopView => (View?)BaseMessageBox.Head ?? (View?)BasePopup.Top ?? BasePage.TopPage;
 
-    private static bool IsInRestaurant => BasePage.TopPage is MetaGameplayPage { State: ViewState.Open }
-        && BasePopup.IsStackEmpty && BaseMessageBox.IsQueueEmpty && !CutsceneController.IsPlaying && !TutorialController.InProgress;
+    private static bool IsInRestaurant =>
+        TopView is MetaGameplayPage { State: ViewState.Open } && !CutsceneController.IsPlaying && !TutorialController.InProgress;
 
     private static bool IsFinished => CoreLevelsData.IsOver && IsInRestaurant && !HasTaskToAttendTo;
 
@@ -60,7 +60,8 @@ public sealed class NewPlayer
         }
 
         var tasks = Enumerable.Range(1, StoryProgress.LastDay).SelectMany(day => StoryProgress.ReadDay(day).Tasks);
-        List<object> missed = [.. tasks.Select(task => task.Id).Except(_tasksDone), .. LessonStage.Triggered.Except(_lessonsDone)];
+        List<object> missed =
+            [.. tasks.Select(task => task.Id).Except(_tasksDone), .. LessonStage.Triggered.Except(_lessonsDone)];
         if (missed.Count > 0)
             throw new ScenarioException($"Never reached: {string.Join(", ", missed)}.");
 
@@ -136,7 +137,8 @@ public sealed class NewPlayer
         if (TopView != laptop || !InputManager.Instance.IsInputEnabled)
             return;
 
-        var card = RestaurantDriver.Cards.Find(card => !TaskManager.IsTaskCompleted(card.Data.Id) && TaskManager.IsEnoughStars(card.Data));
+        var card = RestaurantDriver.Cards
+            .Find(card => !TaskManager.IsTaskCompleted(card.Data.Id) && TaskManager.IsEnoughStars(card.Data));
         Click(card?.DoButton ?? laptop.CloseButton!);
     }
 
@@ -157,7 +159,7 @@ public sealed class NewPlayer
             return;
 
         if (level % 10 == 0)
-            Console.WriteLine($"Level {level} won: day {DayManager.CurrentDay}, {_tasksDone.Count} tasks, {_lessonsDone.Count} lessons");
+            Console.WriteLine($"Level {level}: {_tasksDone.Count} tasks, {_lessonsDone.Count} lessons");
         _attemptsAtLevel = 0;
     }
 
