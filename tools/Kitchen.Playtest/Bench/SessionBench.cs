@@ -6,7 +6,7 @@ using static Kitchen.Playtest.GameDriver;
 
 namespace Kitchen.Playtest;
 
-/// <summary>Looks for leaks: goes from the restaurant into level after level, makes a few moves in each, and weighs the heap.</summary>
+/// <summary>Looks for leaks: makes a few moves in level after level, by way of the restaurant, and weighs the heap.</summary>
 internal static class SessionBench
 {
     public const string Name = "session";
