@@ -1,10 +1,14 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
+using Kitchen.Foundation;
 using Kitchen.Mechanics;
+using Kitchen.Narrative;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.Screens;
 using Kitchen.Tutorials;
 using Kitchen.UI;
+using Kitchen.World;
 using static Kitchen.Playtest.GameDriver;
 using static Kitchen.Tutorials.TutorialId;
 
@@ -158,6 +162,50 @@ public sealed class LessonMishapTests : GameTest
         Assert.True(pupil.IsAt<CustomizationTutorialStep>());
     }
 
+    [Theory, InlineData(MultipleTasksStep1, 3), InlineData(MultipleTasksStep2, 4)]
+    public void NoTaskLessonStartsBehindAGift(TutorialId lesson, int task)
+    {
+        var announcements = 0;
+        EnterRestaurant(StoryProgress.Before(day: 1, task) with { LessonsLeft = [lesson] });
+        StoryDriver.PlayStage(StoryDriver.OpenTasks[0], new Audience { Skips = true });
+        TaskTabPresenter.TasksAdded += _ => announcements++;
+        TaskTabPresenter.TaskUpdated += _ => announcements++;
+        RunFor(1);
+        RestaurantDriver.OpenLaptop();
+        GiftMessageBox.Give([new(RewardType.Coin, 5)], Vector3.Zero, () => { });
+
+        RunUntil(() => announcements > 0);
+        Assert.False(TutorialController.InProgress);
+        RestaurantDriver.CollectGift();
+    }
+
+    [Fact]
+    public void TheBenchLessonDoesNotStartBehindTheNewDaysBox()
+    {
+        EnterRestaurant(StoryProgress.Before(day: 1, task: 7) with { LessonsLeft = [ChangeObjectCustomization] });
+        var tasks = StoryProgress.ReadDay(1).Tasks;
+        foreach (var other in tasks.Skip(7))
+            PlayerData.Story.CloseTask(other.Id);
+        var pupil = new Pupil();
+
+        StoryDriver.PlayStage(tasks[6], new Audience { Skips = true });
+        Assert.Equal(2, DayManager.CurrentDay);
+        Assert.Empty(pupil.Steps);
+    }
+
+    [Fact]
+    public void APickerWithASingleLookGoesStraightToItsConfirmation()
+    {
+        EnterRestaurant(StoryProgress.Before(day: 1, task: 8) with { LessonsLeft = [ObjectCustomization] });
+        var looks = LocationManager.Get(ChangeCustomizationTutorialStep.GroupId)!.Customizations;
+        looks.RemoveRange(2, looks.Count - 2);
+        var picker = RestaurantDriver.Restyle(ChangeCustomizationTutorialStep.GroupId);
+        Assert.True(TutorialController.InProgress && BaseMessageBox.IsQueueEmpty);
+
+        Click(picker.PositiveButton);
+        Assert.False(TutorialController.InProgress);
+    }
+
     [Fact]
     public void LessonsWithNothingToPointAtEndWithoutTheirBubble()
     {
@@ -213,6 +261,16 @@ public sealed class LessonMishapTests : GameTest
         Bot.Draw([11, 12, 21]);
         RunUntil(() => !TutorialController.InProgress);
         Assert.Equal("GameplayMechanicPlatesAndDishesConnectorsTutorialStep", Assert.Single(pupil.Steps).Step);
+    }
+
+    [Fact]
+    public void AHandThatIsHiddenTwiceIsPooledOnce()
+    {
+        InterfaceStage.SetUp();
+        TutorialHand.PlayAnimation(Vector2.Zero, TutorialHandAnimationType.Click);
+        TutorialHand.Hide();
+        TutorialHand.Hide();
+        Assert.NotSame(Recycler.Get<TutorialHandRecyclable>(), Recycler.Get<TutorialHandRecyclable>());
     }
 
     [Fact]
