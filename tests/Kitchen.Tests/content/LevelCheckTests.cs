@@ -34,6 +34,7 @@ public sealed class LevelCheckTests : CompilerTest
     [InlineData("# S #;# # #;# # #", "", "goal: SaltShaker 1", "without an exit (cell 50)")]
     [InlineData("# S #;# # 2;# # #", "# # #;# # #;# v #", "goal: SaltShaker 1", "without an exit (cell 59)")]
     [InlineData("# S #;# # #;# # #", "# v #;# # #;# # #", "goal: SaltShaker 1", "starts on an exit")]
+    [InlineData("# S #;# # #;. # .;. # .", "# # #;# # #;. # .;. v .", "goal: SaltShaker 1", "plug a shaker's way (cell 50)")]
     public void AFaultyBoardIsReported(string board, string marks, string field, string fault) =>
         AssertFault(fault, board, marks, field);
 

@@ -18,7 +18,12 @@ public sealed class GoalsCanBeMet : LevelCheck
             .. Unless(level.SaltShakers.Count == 0 || goal?.TargetType == TargetType.SaltShaker, "shakers need their goal"),
             .. At(level.SaltShakers.Intersect(exits), "a shaker starts on an exit"),
             .. At(stranded, "a shaker can come to rest without an exit"),
+            .. At(visited.Except(level.SaltShakers).Where(IsInShaft), "a secret sauce could plug a shaker's way"),
         ];
+
+        // No blast clears a secret sauce, so a chain must be able to reach it from the side.
+        bool IsInShaft(byte cell) =>
+            !level.EnabledSlots.Exists(other => other.IsAround(cell) && other.ColumnNumber() != cell.ColumnNumber());
     }
 
     private static IEnumerable<string> FindFaults(TargetData goal, LevelData level)
