@@ -61,7 +61,11 @@ public sealed class LoadingPage : Page, ILoadingPage
     {
         LocationFacade.Initiated -= OnLocationInitiated;
         LocationFacade.InputDisable();
+        SetLocationDrawn(false);
     }
+
+    // The title picture hides the location, which would still cost its pictures' memory and the time to draw it.
+    private static void SetLocationDrawn(bool isDrawn) => CameraManager.GetCamera(LayerHelper.Location)!.Enabled = isDrawn;
 
     private static void OnPlayButtonClicked()
     {
@@ -94,6 +98,7 @@ public sealed class LoadingPage : Page, ILoadingPage
 
     private async Routine Disappear()
     {
+        SetLocationDrawn(true);
         await DefaultTransitionAnimation.PlayFadeIn();
         MoveOffScreen();
         CompleteAnimationClose();
