@@ -6,6 +6,8 @@ public sealed class Painter
     // Past this many texels to a real pixel, filtering skips texels and the picture shimmers.
     private const float MaxTexelsPerPixel = 1.6f;
 
+    private static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
     private DrawList _list = null!;
     private Rect? _clip;
     private Vector2[] _points = new Vector2[64];
@@ -26,8 +28,6 @@ public sealed class Painter
     /// </summary>
     public Matrix3x2 WorldTransform => Matrix3x2.CreateTranslation(-Camera.Node.Position.XY())
         * new Matrix3x2(1 / Camera.PixelSize, 0, 0, -1 / Camera.PixelSize, Canvas.Width / 2f, Canvas.Height / 2f);
-
-    private static ReadOnlySpan<int> QuadCorners => [0, 1, 2, 0, 2, 3];
 
     /// <summary>Draws a sprite around its pivot, placed by a transform of its own.</summary>
     public void Sprite(Sprite sprite, in Matrix3x2 placement, Color color, bool additive = false)
