@@ -18,7 +18,7 @@ public sealed class Mixer
     private long _started;
 
     /// <summary>Starts a voice, or gives null when the event's gap merges it with the copy before.</summary>
-    public Voice? Play(SoundEvent sound, byte[] samples, SoundBus bus)
+    public Voice? Play(SoundEvent sound, Samples samples, SoundBus bus)
     {
         lock (_lock)
         {

@@ -1,19 +1,24 @@
 using System.Diagnostics.CodeAnalysis;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kitchen.Engine;
 
-/// <summary>The compiled sounds: an index of events, and each event's samples, read when it is first heard.</summary>
-public sealed class SoundBank(IEnumerable<SoundEvent> events, Func<string, byte[]> readResource)
+/// <summary>
+/// The compiled sounds: an index of events, and each event's samples, read when it is first heard. Given a way to open the
+/// resources, loops are played from their files.
+/// </summary>
+public sealed class SoundBank(
+    IEnumerable<SoundEvent> events, Func<string, byte[]> readResource, Func<string, SafeFileHandle>? openResource = null)
 {
     public const string IndexResource = "Sound/Index";
 
     private readonly Dictionary<string, SoundEvent> _events = events.ToDictionary(sound => sound.Path);
-    private readonly Dictionary<string, byte[]> _samples = [];
+    private readonly Dictionary<string, Samples> _samples = [];
 
     /// <summary>The resource that holds an event's samples: 16-bit stereo frames at the mixer's rate.</summary>
     public static string SamplesResource(string eventPath) => "Sound/" + eventPath[SoundEvent.PathPrefix.Length..];
 
-    public static SoundBank Open(Func<string, byte[]> readResource)
+    public static SoundBank Open(Func<string, byte[]> readResource, Func<string, SafeFileHandle>? openResource = null)
     {
         using var reader = new BinaryReader(new MemoryStream(readResource(IndexResource)));
         var events = new SoundEvent[reader.ReadInt32()];
@@ -30,7 +35,7 @@ public sealed class SoundBank(IEnumerable<SoundEvent> events, Func<string, byte[
             };
         }
 
-        return new SoundBank(events, readResource);
+        return new SoundBank(events, readResource, openResource);
     }
 
     /// <summary>The index in the form that <see cref="Open"/> reads.</summary>
@@ -56,13 +61,20 @@ public sealed class SoundBank(IEnumerable<SoundEvent> events, Func<string, byte[
 
     public bool TryFind(string path, [NotNullWhen(true)] out SoundEvent? sound) => _events.TryGetValue(path, out sound);
 
-    /// <summary>An event's samples. Loops are large and start seldom, so only their voices keep them in memory.</summary>
-    public byte[] Samples(SoundEvent sound)
+    /// <summary>
+    /// An event's samples. Loops are large and start seldom: they stay in their files where they can, and otherwise only their
+    /// voices keep them in memory.
+    /// </summary>
+    public Samples Samples(SoundEvent sound)
     {
         if (_samples.TryGetValue(sound.Path, out var samples))
             return samples;
 
-        samples = readResource(SamplesResource(sound.Path));
+        var resource = SamplesResource(sound.Path);
+        if (sound.Loops && openResource is not null)
+            return _samples[sound.Path] = Engine.Samples.Streamed(openResource(resource));
+
+        samples = readResource(resource);
         if (!sound.Loops)
             _samples[sound.Path] = samples;
         return samples;

@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Kitchen.Engine;
 
 /// <summary>One sounding copy of an event in a <see cref="Mixer"/>.</summary>
@@ -8,19 +6,26 @@ public sealed class Voice
     /// <summary>Seconds of the shortest change of level; anything faster is heard as a click.</summary>
     private const float ShortestFade = 0.01f;
 
-    private readonly byte[] _samples;
+    /// <summary>Frames of a streamed voice's samples that are read at a time: about a tenth of a second.</summary>
+    private const int BufferedFrames = 4096;
+
+    private readonly Samples _samples;
+    private readonly short[] _buffer;
     private readonly SoundBus _bus;
     private readonly double _speed;
     private double _position;
+    private int _bufferStart;
+    private int _bufferLength;
     private float _level;
     private float _busLevel;
     private volatile float _levelStep;
 
-    internal Voice(SoundEvent sound, byte[] samples, SoundBus bus, double speed, long startFrame)
+    internal Voice(SoundEvent sound, Samples samples, SoundBus bus, double speed, long startFrame)
     {
         Sound = sound;
         StartFrame = startFrame;
         _samples = samples;
+        _buffer = samples.IsStreamed ? new short[BufferedFrames * Mixer.Channels] : [];
         _bus = bus;
         _speed = speed;
         _level = sound.FadeIn > 0 ? 0 : 1;
@@ -43,8 +48,9 @@ public sealed class Voice
     /// <summary>Adds the next frames to the output; false once the voice has ended.</summary>
     internal bool AddTo(Span<float> output)
     {
-        var samples = MemoryMarshal.Cast<byte, short>(_samples.AsSpan());
-        var frames = samples.Length / Mixer.Channels;
+        var frames = _samples.Frames;
+        var window = _samples.IsStreamed ? _buffer.AsSpan(0, _bufferLength) : _samples.Read(0, []);
+        var start = _samples.IsStreamed ? _bufferStart : 0;
         var levelStep = _levelStep;
         var busStep = _bus.IsMuted ? -StepOf(0) : StepOf(0);
         for (var i = 0; i + 1 < output.Length; i += Mixer.Channels)
@@ -62,12 +68,23 @@ public sealed class Voice
 
             _busLevel = Math.Clamp(_busLevel + busStep, 0, 1);
             var gain = _level * _level * _busLevel / short.MaxValue;
+
+            // This frame and the next, which it is blended with.
             var frame = (int)_position;
+            var needed = (Math.Min(frame + 2, frames) - frame) * Mixer.Channels;
+            if (frame < start || (frame - start) * Mixer.Channels + needed > window.Length)
+            {
+                window = _samples.Read(frame, _buffer);
+                (start, _bufferStart, _bufferLength) = (frame, frame, window.Length);
+                if (needed > window.Length)
+                    return false;
+            }
+
+            var here = (frame - start) * Mixer.Channels;
+            var (nextLeft, nextRight) = frame + 1 < frames ? (window[here + 2], window[here + 3]) : _samples.First;
             var between = (float)(_position - frame);
-            var here = frame * Mixer.Channels;
-            var next = frame + 1 < frames ? here + Mixer.Channels : 0;
-            output[i] += float.Lerp(samples[here], samples[next], between) * gain;
-            output[i + 1] += float.Lerp(samples[here + 1], samples[next + 1], between) * gain;
+            output[i] += float.Lerp(window[here], nextLeft, between) * gain;
+            output[i + 1] += float.Lerp(window[here + 1], nextRight, between) * gain;
             _position += _speed;
         }
 

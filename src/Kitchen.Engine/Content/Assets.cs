@@ -1,3 +1,5 @@
+using Microsoft.Win32.SafeHandles;
+
 namespace Kitchen.Engine;
 
 /// <summary>The compiled content, by resource path ("UI/Recycler"). A missing or damaged asset throws a content error.</summary>
@@ -33,6 +35,9 @@ public static class Assets
         Sprites.GetValueOrDefault(name) ?? throw new ContentException($"There is no sprite '{name}'.");
 
     public static byte[] Bytes(string path) => ReadFile(path + BytesExtension);
+
+    /// <summary>A file of raw bytes, open for reading at any place and from any thread.</summary>
+    public static SafeFileHandle OpenBytes(string path) => Read(path + BytesExtension, name => File.OpenHandle(name));
 
     public static DataNode Data(string path)
     {

@@ -40,11 +40,12 @@ public sealed class SoundStepTests : IDisposable
     public void EverySoundOfTheGameIsAudibleUnclippedAndFreeOfClicksAtItsEnds()
     {
         var output = ContentFolders.OfThisCheckout().Output;
-        var bank = SoundBank.Open(path => File.ReadAllBytes(Path.Combine(output, path + Assets.BytesExtension)));
+        byte[] Read(string path) => File.ReadAllBytes(Path.Combine(output, path + Assets.BytesExtension));
+        var bank = SoundBank.Open(Read);
         Assert.All(SoundEvents.All, path =>
         {
             Assert.True(bank.TryFind(path, out var sound));
-            var left = LeftChannel(bank.Samples(sound));
+            var left = LeftChannel(Read(SoundBank.SamplesResource(sound.Path)));
             Assert.InRange(left.Max(Math.Abs), 0.02f, 0.8f);
 
             // The step from the last sample round to the first must be no larger than the music's own steps beside it.

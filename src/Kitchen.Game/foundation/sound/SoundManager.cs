@@ -16,7 +16,7 @@ public static partial class SoundManager
 
     public static void Init()
     {
-        Audio.Bank = SoundBank.Open(Assets.Bytes);
+        Audio.Bank = SoundBank.Open(Assets.Bytes, Assets.OpenBytes);
         Music.InitBus();
         Sound.InitBus();
         Subscribe();

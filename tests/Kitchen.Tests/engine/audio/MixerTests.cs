@@ -72,6 +72,33 @@ public sealed class MixerTests
         Assert.Equal(0.3f, Mix(1.5f)[^1], 0.005f);
     }
 
+    [Fact]
+    public void ALoopPlayedFromItsFileSoundsAsItDoesFromMemory()
+    {
+        // Longer than a voice reads at a time, not a whole number of its reads, and played a little fast.
+        short[] ramp = [.. Enumerable.Range(0, 2 * 10_007).Select(i => (short)(i % 2 == 0 ? i : -i))];
+        var sound = _loop with { Vary = 2 };
+        var file = Path.GetTempFileName();
+        try
+        {
+            File.WriteAllBytes(file, MemoryMarshal.AsBytes(ramp.AsSpan()));
+            using var handle = File.OpenHandle(file);
+            var streamed = new Mixer();
+            streamed.Play(sound, Samples.Streamed(handle), _bus);
+            _mixer.Play(sound, MemoryMarshal.AsBytes(ramp.AsSpan()).ToArray(), _bus);
+
+            var expected = Mix(1);
+            var output = new float[expected.Length];
+            for (var at = 0; at < output.Length; at += 1000)
+                streamed.Mix(output.AsSpan(at, Math.Min(1000, output.Length - at)));
+            Assert.Equal(expected, output);
+        }
+        finally
+        {
+            File.Delete(file);
+        }
+    }
+
     private static byte[] Steady(float level, float seconds) =>
         [.. MemoryMarshal.AsBytes<short>([.. Enumerable.Repeat((short)(level * short.MaxValue), SamplesIn(seconds))])];
 
