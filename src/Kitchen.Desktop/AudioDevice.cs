@@ -13,6 +13,27 @@ internal static unsafe class AudioDevice
     /// <summary>Starts playback until SDL is shut down. Without a device the game is silent and nothing is mixed.</summary>
     public static void Open()
     {
+        if (TryOpen() is { } failure)
+            Log.Warning($"[Desktop] Playing without sound: {failure}");
+    }
+
+    /// <summary>Like <see cref="Open"/>, but without a device the sound is mixed into a file at the pace it would be heard.</summary>
+    /// <exception cref="HostException">Not even the file can be written.</exception>
+    public static void OpenOrRecord(string file)
+    {
+        if (TryOpen() is null)
+            return;
+
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "disk");
+        SDL_SetHint(SDL_HINT_AUDIO_DISK_OUTPUT_FILE, file);
+        if (TryOpen() is { } failure)
+            throw new HostException($"Cannot mix the sound into a file: {failure}");
+    }
+
+    /// <summary>Null once the device plays, else what went wrong.</summary>
+    private static string? TryOpen()
+    {
         SDL_SetHint(SDL_HINT_AUDIO_DEVICE_SAMPLE_FRAMES, BufferFrames.ToString());
         var format = new SDL_AudioSpec
         {
@@ -24,13 +45,10 @@ internal static unsafe class AudioDevice
             ? SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0)
             : null;
         if (stream == null)
-        {
-            Log.Warning($"[Desktop] Playing without sound: {SDL_GetError()}");
-            return;
-        }
+            return SDL_GetError();
 
         _mixer = Audio.ConnectOutput();
-        SDL_ResumeAudioStreamDevice(stream);
+        return SDL_ResumeAudioStreamDevice(stream) ? null : SDL_GetError();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

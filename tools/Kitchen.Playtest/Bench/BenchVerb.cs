@@ -38,7 +38,7 @@ internal static class BenchVerb
     {
         ContentManifest.Verify();
         using var window = new GameWindow();
-        AudioDevice.Open();
+        AudioDevice.OpenOrRecord(Path.Combine(Host.Data.Root, "sound.raw"));
         var figures = job[0] switch
         {
             LaunchBench.Name => LaunchBench.Measure(window),
