@@ -10,6 +10,8 @@ public sealed class Collage : Texture
 
     private readonly List<Piece> _pieces = [];
     private readonly HashSet<Texture> _refused = [];
+    private readonly List<float> _tops = [];
+    private readonly List<float> _lefts = [];
     private int _frame;
 
     // Room for the level page or the restaurant with a popup over it, at the canvas's own size.
@@ -24,10 +26,22 @@ public sealed class Collage : Texture
 
     public Piece? PieceAt(Vector2 uv) => _pieces.Find(piece => piece.Uv.Contains(uv));
 
+    /// <summary>
+    /// A texture that found no room keeps being drawn by itself until a piece goes undrawn, since only then can room come
+    /// free.
+    /// </summary>
     internal void BeginFrame()
     {
+        foreach (var piece in _pieces)
+        {
+            if (piece.LastDrawn == _frame - 1)
+            {
+                _refused.Clear();
+                break;
+            }
+        }
+
         _frame++;
-        _refused.Clear();
     }
 
     /// <summary>Where a texture lies for this frame; null when it has to be drawn by itself.</summary>
@@ -60,18 +74,41 @@ public sealed class Collage : Texture
         }
 
         _pieces.Add(texture.OnCollage = new Piece(texture, area, Size));
+        _refused.Clear();
     }
 
     /// <summary>The highest free place, or else the one whose pieces have been unused longest; never one on the screen.</summary>
     private Rect? FindRoom(Vector2 size)
     {
-        var places =
-            from top in _pieces.Select(piece => piece.Area.MaxY).Append(0).Order()
-            from left in _pieces.Select(piece => piece.Area.MaxX).Append(0).Order()
-            where left + size.X <= Width && top + size.Y <= Height
-            select new Rect(left, top, size.X, size.Y);
-        var best = places.MinBy(LastUseOf);
-        return LastUseOf(best) < _frame - 1 ? best : null;
+        var (best, bestUse) = (default(Rect), int.MaxValue);
+        foreach (var top in Edges(_tops, piece => piece.Area.MaxY))
+        {
+            foreach (var left in Edges(_lefts, piece => piece.Area.MaxX))
+            {
+                if (left + size.X > Width || top + size.Y > Height)
+                    continue;
+
+                var place = new Rect(left, top, size.X, size.Y);
+                var use = LastUseOf(place);
+                if (use == int.MinValue)
+                    return place;
+                if (use < bestUse)
+                    (best, bestUse) = (place, use);
+            }
+        }
+
+        return bestUse < _frame - 1 ? best : null;
+    }
+
+    /// <summary>Zero and where each piece ends along one axis, in order, in a list that is kept for the purpose.</summary>
+    private List<float> Edges(List<float> edges, Func<Piece, float> end)
+    {
+        edges.Clear();
+        edges.Add(0);
+        foreach (var piece in _pieces)
+            edges.Add(end(piece));
+        edges.Sort();
+        return edges;
     }
 
     private int LastUseOf(Rect area)

@@ -53,6 +53,12 @@ public sealed class DrawingTests : EngineTest
         }).ToList();
 
         Check(batches: 2);
+
+        // The square that found no room costs nothing more while the screen stays as it is.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        DrawFrame();
+        Assert.Equal(allocated, GC.GetAllocatedBytesForCurrentThread());
+
         squares[2].Enabled = false;
         Check(batches: 1);
         squares[2].Enabled = true;
