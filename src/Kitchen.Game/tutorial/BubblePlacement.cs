@@ -9,6 +9,9 @@ public static class BubblePlacement
     /// <summary>How far apart, in world units, the places are that a bubble may take.</summary>
     public const float Step = 0.25f;
 
+    // Things that only touch, as a bubble moved right up to one does, hide nothing of each other.
+    private const float Touching = 1e-3f;
+
     /// <summary>What a bubble leaves uncovered, by how much it matters.</summary>
     public enum Concern
     {
@@ -59,6 +62,6 @@ public static class BubblePlacement
     {
         var width = MathF.Min(a.MaxX, b.MaxX) - MathF.Max(a.X, b.X);
         var height = MathF.Min(a.MaxY, b.MaxY) - MathF.Max(a.Y, b.Y);
-        return width > 0 && height > 0 ? width * height : 0;
+        return width > Touching && height > Touching ? width * height : 0;
     }
 }

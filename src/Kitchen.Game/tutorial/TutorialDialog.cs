@@ -20,10 +20,13 @@ public sealed class TutorialDialog : MessageBox
     private static readonly Vector2 LeastSize = new(260, 120);
 
     /// <summary>The widths, in canvas pixels, that a lesson's text may wrap at to find room, the template's own first.</summary>
-    private static readonly float[] NarrowerWidths = [300, 240];
+    private static readonly float[] NarrowerWidths = [300, 240, 200, 170];
 
     /// <summary>World units that a bubble keeps from the edges of the screen.</summary>
-    private const float EdgeMargin = 0.2f;
+    private const float EdgeMargin = 0.1f;
+
+    /// <summary>World units that a bubble keeps from what it leaves uncovered, and from the edges with the margin.</summary>
+    private const float Gap = 0.1f;
 
     /// <summary>What the hand's figure takes around the spot that it points at, which is its fingertip.</summary>
     private static readonly Rect HandFigure = Rect.Between(new Vector2(-0.5f, -2.2f), new Vector2(2.2f, 0.5f));
@@ -158,6 +161,7 @@ public sealed class TutorialDialog : MessageBox
             _messageText.Boundary = _wrap.Value with { X = MathF.Min(width / Canvas.PixelsPerUnit, _wrap.Value.X) };
             Fit();
             var bubble = Extent(place);
+            bubble = Rect.Between(bubble.Min - new Vector2(Gap), bubble.Max + new Vector2(Gap));
             var shift = BubblePlacement.Shift(bubble, room, keepouts);
             var harm = BubblePlacement.Harm(Moved(bubble, shift), keepouts);
             if (harm < bestHarm)
@@ -221,7 +225,7 @@ public sealed class TutorialDialog : MessageBox
 
     /// <summary>
     /// Where a thing and all that is drawn under it, or <paramref name="alone"/>, lie in the bubble's world; none for the
-    /// restaurant's own view.
+    /// restaurant's own view. Sparks and glows fly where they like, and are left out.
     /// </summary>
     private static Rect? OnMessageBoxes(Node node, bool alone)
     {
@@ -229,7 +233,7 @@ public sealed class TutorialDialog : MessageBox
             return null;
 
         var drawn = (alone ? node.Components.OfType<Renderer>() : node.GetAll<Renderer>(includeInactive: false))
-            .Where(renderer => renderer.Enabled)
+            .Where(renderer => renderer.Enabled && renderer is not ParticleEmitter)
             .ToList();
         if (drawn.Count == 0)
             return null;
