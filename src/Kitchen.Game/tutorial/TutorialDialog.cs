@@ -19,6 +19,18 @@ public sealed class TutorialDialog : MessageBox
     private static readonly Vector2 Padding = new(88, 84);
     private static readonly Vector2 LeastSize = new(260, 120);
 
+    /// <summary>The widths, in canvas pixels, that a lesson's text may wrap at to find room, the template's own first.</summary>
+    private static readonly float[] NarrowerWidths = [300, 240, 200, 170];
+
+    /// <summary>World units that a bubble keeps from the edges of the screen.</summary>
+    private const float EdgeMargin = 0.1f;
+
+    /// <summary>World units that a bubble keeps from what it leaves uncovered, and from the edges with the margin.</summary>
+    private const float Gap = 0.1f;
+
+    /// <summary>What the hand's figure takes around the spot that it points at, which is its fingertip.</summary>
+    private static readonly Rect HandFigure = Rect.Between(new Vector2(-0.5f, -2.2f), new Vector2(2.2f, 0.5f));
+
     [Bind] private Text _messageText = null!;
     [Bind] private SlicedSprite _background = null!;
     [Bind] private SpriteRenderer _fadeSprite = null!;
@@ -28,6 +40,7 @@ public sealed class TutorialDialog : MessageBox
     private Properties _properties = new();
     private Sequence? _animationSequence;
     private bool _isOpening;
+    private Vector2? _wrap;
 
     /// <summary>What the latest opening says.</summary>
     public string? Message => _properties.Message;
@@ -82,7 +95,13 @@ public sealed class TutorialDialog : MessageBox
         _background.Node.SetLocalScale(Vector3.Zero).SetPositionXY(_properties.Position.X, _properties.Position.Y);
         _fadeSprite.Color = _properties.FadeColor.WithAlpha(0);
         _isOpening = true;
-        Animate(1, _properties.FadeValue).OnComplete(() =>
+
+        // A lesson highlights and points once its bubble is asked for, in the same frame, so the bubble looks then.
+        Animate(1, _properties.FadeValue).OnStart(() =>
+        {
+            if (_properties.SetTutorialLayer && !string.IsNullOrEmpty(_properties.Message))
+                KeepClear();
+        }).OnComplete(() =>
         {
             _isOpening = false;
             CompleteAnimationOpen();
@@ -114,10 +133,114 @@ public sealed class TutorialDialog : MessageBox
         if (!isShown)
             return;
 
+        _wrap ??= _messageText.Boundary;
+        _messageText.Boundary = _wrap.Value;
         _messageText.Value = message;
+        Fit();
+    }
+
+    private void Fit()
+    {
         _background.Dimensions = Vector2.Max(_messageText.TextSize * Canvas.PixelsPerUnit + Padding, LeastSize);
         foreach (var pin in _background.Node.GetAll<Pin>())
             pin.Apply();
+    }
+
+    /// <summary>
+    /// Moves the bubble off what the lesson shows, the hand and what is kept in sight (<see cref="BubblePlacement"/>), and
+    /// wraps its text narrower where that finds it room that the wider bubble has not.
+    /// </summary>
+    private void KeepClear()
+    {
+        var keepouts = Keepouts();
+        var room = Rect.Around(Vector2.Zero, CameraManager.GetScreenSizeInWorldPoints(LayerHelper.MessageBox) - new Vector2(2 * EdgeMargin));
+        var place = _properties.Position.XY();
+        var (bestWrap, bestShift, bestHarm) = (_wrap!.Value, Vector2.Zero, float.MaxValue);
+        foreach (var width in NarrowerWidths.Prepend(_wrap.Value.X * Canvas.PixelsPerUnit))
+        {
+            _messageText.Boundary = _wrap.Value with { X = MathF.Min(width / Canvas.PixelsPerUnit, _wrap.Value.X) };
+            Fit();
+            var bubble = Extent(place);
+            bubble = Rect.Between(bubble.Min - new Vector2(Gap), bubble.Max + new Vector2(Gap));
+            var shift = BubblePlacement.Shift(bubble, room, keepouts);
+            var harm = BubblePlacement.Harm(Moved(bubble, shift), keepouts);
+            if (harm < bestHarm)
+                (bestWrap, bestShift, bestHarm) = (_messageText.Boundary, shift, harm);
+            if (harm == 0)
+                break;
+        }
+
+        _messageText.Boundary = bestWrap;
+        Fit();
+        _background.Node.SetPositionXY(place.X + bestShift.X, place.Y + bestShift.Y);
+    }
+
+    /// <summary>The rectangle that the grown bubble, its toque and its tap hint take, if its centre were at a place.</summary>
+    private Rect Extent(Vector2 place)
+    {
+        var node = _background.Node;
+        var (scale, position) = (node.LocalScale, node.Position);
+        node.SetLocalScale(Vector3.One).SetPositionXY(place.X, place.Y);
+        var extent = new[] { (Renderer)_background, _toque, _tapHint }
+            .Where(renderer => renderer.Enabled)
+            .Select(renderer => renderer.Bounds)
+            .Aggregate((a, b) => a.Union(b));
+        node.SetLocalScale(scale).SetPositionXY(position.X, position.Y);
+        return Rect.Between(extent.Min.XY(), extent.Max.XY());
+    }
+
+    private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
+
+    private List<BubblePlacement.Keepout> Keepouts()
+    {
+        var keepouts = new List<BubblePlacement.Keepout>();
+        foreach (var root in Node.Roots)
+        {
+            foreach (var node in root.Tree())
+            {
+                if (!node.IsActiveInTree || node.IsWithin(Node))
+                    continue;
+                if (node.Layer == LayerHelper.Tutorial && (node.Parent is null || node.Parent.Layer != LayerHelper.Tutorial))
+                    Add(node, BubblePlacement.Concern.Subject);
+                else if (node.Get<InSight>() is not null)
+                    Add(node, BubblePlacement.Concern.InSight, alone: node.Get<Renderer>() is not null);
+            }
+        }
+
+        var route = TutorialHand.Route;
+        if (route.Count > 0)
+        {
+            var way = route.Select(point => Rect.Between(point, point)).Aggregate((a, b) => a.Union(b));
+            keepouts.Add(new(Rect.Between(way.Min + HandFigure.Min, way.Max + HandFigure.Max), BubblePlacement.Concern.Subject));
+        }
+
+        return keepouts;
+
+        void Add(Node node, BubblePlacement.Concern concern, bool alone = false)
+        {
+            if (OnMessageBoxes(node, alone) is { } area)
+                keepouts.Add(new(area, concern));
+        }
+    }
+
+    /// <summary>
+    /// Where a thing and all that is drawn under it, or <paramref name="alone"/>, lie in the bubble's world; none for the
+    /// restaurant's own view. Sparks and glows fly where they like, and are left out.
+    /// </summary>
+    private static Rect? OnMessageBoxes(Node node, bool alone)
+    {
+        if (CameraManager.GetCamera(node) is not { IsTilted: false } camera || CameraManager.GetCamera(LayerHelper.MessageBox) is not { } own)
+            return null;
+
+        var drawn = (alone ? node.Components.OfType<Renderer>() : node.GetAll<Renderer>(includeInactive: false))
+            .Where(renderer => renderer.Enabled && renderer is not ParticleEmitter)
+            .ToList();
+        if (drawn.Count == 0)
+            return null;
+
+        var bounds = drawn.Select(renderer => renderer.Bounds).Aggregate((a, b) => a.Union(b));
+        Vector2 Convert(Vector3 point) => own.ScreenToWorld(camera.WorldToScreen(point)).XY();
+        return Rect.Between(Convert(bounds.Min), Convert(bounds.Max));
     }
 
     private void OnTouchAreaClicked()

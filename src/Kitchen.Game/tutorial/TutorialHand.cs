@@ -9,6 +9,9 @@ public static class TutorialHand
     private static TutorialHandRecyclable? _hand;
     private static Action<TutorialHandRecyclable>? _lastPlay;
 
+    /// <summary>The points that the hand visits, none while it is hidden.</summary>
+    public static IReadOnlyList<Vector2> Route => _hand?.Route ?? [];
+
     public static void PlayAnimation(Vector2 position, TutorialHandAnimationType animationType) =>
         Play(hand => hand.PlayHandAnimation(position, animationType));
 

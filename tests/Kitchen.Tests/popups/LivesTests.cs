@@ -48,10 +48,12 @@ public sealed class LivesTests : GameTest
         EnterRestaurant(new() { Level = 2, Lives = 0 });
         Click(MetaGameplayPage.PlayButton);
         WaitForPopup<NoMoreLivesPopup>();
+        Assert.Null(TryFindNode("Larder"));
         PassTime(TimeSpan.FromHours(2));
         RunFor(2);
 
         Assert.Null(TryFindNode("RefillButton"));
+        Assert.NotNull(TryFindNode("Larder"));
         Assert.Equal(Texts.Popup.NoMoreLives.FullLives, TextOf("FooterText"));
         ClosePopup();
         OpenBank();

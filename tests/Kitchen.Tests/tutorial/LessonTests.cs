@@ -1,5 +1,7 @@
 using Kitchen.Boards;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
+using Kitchen.Popups;
 using Kitchen.Player;
 using Kitchen.Tutorials;
 using Kitchen.UI;
@@ -26,15 +28,18 @@ public sealed class LessonTests : GameTest
         {
             bubbles++;
             RunFor(0.5f);
-            var bounds = dialog.Node.Find("Background")!.Get<SlicedSprite>()!.Bounds;
-            var bubble = Rect.Between(bounds.Min.XY(), bounds.Max.XY());
+            var background = dialog.Node.Find("Background")!;
+            var bubble = background.GetAll<Renderer>(includeInactive: false)
+                .Where(renderer => renderer.Enabled)
+                .Select(renderer => AreaOf(renderer.Bounds))
+                .Aggregate((a, b) => a.Union(b));
 
-            // The whisk's first bubble speaks of the whole board.
-            var isAboutAllCells = Board.Slots.Values.All(slot => slot.View.Node.Layer == LayerHelper.Tutorial);
             var subjects = Highlighted()
-                .Where(node => node != dialog.TouchArea!.Node && !(isAboutAllCells && Board.Slots.Count > 0));
-            Assert.DoesNotContain(subjects, node => node.Get<Renderer>() is { Enabled: true } && bubble.Contains(PlaceOf(node)));
+                .Where(node => !node.IsWithin(dialog.Node) && node.Get<Renderer>() is { Enabled: true } and not ParticleEmitter);
+            Assert.Empty(subjects.Where(node => bubble.Overlaps(AreaOnScreen(node))).Select(node => $"{node.Path}"));
             Assert.DoesNotContain(Pupil.Hand?.Route ?? [], bubble.Contains);
+            var people = Node.Roots.SelectMany(root => root.GetAll<InSight>(includeInactive: false)).Where(IsOfPeopleOrTasks);
+            Assert.Empty(people.Where(mark => bubble.Overlaps(AreaOnScreen(mark.Node, withBelow: true))).Select(mark => $"{mark.Node.Path}"));
         }
     }
 
@@ -58,7 +63,26 @@ public sealed class LessonTests : GameTest
 
     private static Vector2 OnScreen(Node node) => CameraManager.GetCamera(node)!.WorldToScreen(node.Position);
 
-    private static Vector2 PlaceOf(Node node) => CameraManager.GetWorldPosition(LayerHelper.Default, OnScreen(node)).XY();
+    /// <summary>Where a thing's own drawing lies, in the bubble's world; only its spot in the restaurant's own view.</summary>
+    private static Rect AreaOnScreen(Node node, bool withBelow = false)
+    {
+        var camera = CameraManager.GetCamera(node)!;
+        if (camera.IsTilted)
+            return Rect.Around(PlaceOf(camera.WorldToScreen(node.Position)), Vector2.Zero);
+
+        var drawn = (withBelow ? node.GetAll<Renderer>(includeInactive: false) : [.. node.Components.OfType<Renderer>()])
+            .Where(renderer => renderer.Enabled && renderer is not ParticleEmitter)
+            .Select(renderer => renderer.Bounds)
+            .Aggregate((a, b) => a.Union(b));
+        return Rect.Between(PlaceOf(camera.WorldToScreen(drawn.Min)), PlaceOf(camera.WorldToScreen(drawn.Max)));
+    }
+
+    private static Rect AreaOf(Bounds bounds) => Rect.Between(bounds.Min.XY(), bounds.Max.XY());
+
+    private static Vector2 PlaceOf(Vector2 screen) => CameraManager.GetWorldPosition(LayerHelper.MessageBox, screen).XY();
+
+    // A bubble with no room left may cover a booster or the sauce meter, but never the customers or a task card.
+    private static bool IsOfPeopleOrTasks(InSight mark) => mark.Node.Get<CustomersQueue>() is not null || mark.Node.Get<TaskView>() is not null;
 
     // Half of it goes to what is touchable, where it can do harm.
     private static void Fidget(Random chance)

@@ -17,7 +17,7 @@ public sealed class NoMoreLivesPopup : AnimatedPopup
     /// <summary>Holds the count and the hanging sign that the countdown is written on.</summary>
     [Bind("RopesContainer")] private Node _ropesContainerObject = null!;
 
-    /// <summary>Takes the sign's place once the lives are full.</summary>
+    /// <summary>Takes the sign's place once the lives are full, with the larder that takes the refill button's.</summary>
     [Bind] private SpriteRenderer _fullHearts = null!;
 
     [Bind, PositiveSound] private Button _refillButton = null!;
@@ -63,7 +63,7 @@ public sealed class NoMoreLivesPopup : AnimatedPopup
         _countText.Value = $"{count}";
         _footerText.Value = isWaiting ? Texts.Popup.NoMoreLives.BuyMoreLives : Texts.Popup.NoMoreLives.FullLives;
         _ropesContainerObject.SetActive(isWaiting);
-        _fullHearts.Enabled = !isWaiting;
+        _fullHearts.Node.SetActive(!isWaiting);
         _refillButton.SetVisible(isWaiting);
         ShowRefillCost();
     }
