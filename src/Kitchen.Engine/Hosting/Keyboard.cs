@@ -9,13 +9,19 @@ public enum KeyboardStatus
     Canceled,
 }
 
-/// <summary>One spell of text entry: typing appends, Backspace deletes, Enter ends it and Escape cancels it.</summary>
+/// <summary>
+/// One spell of text entry: typing appends, Backspace deletes, Enter ends it and Escape cancels it. A text that starts out
+/// selected goes at the first key, as selected text does.
+/// </summary>
 public sealed class Keyboard
 {
-    private Keyboard(string text, int characterLimit)
+    private bool _isSelected;
+
+    private Keyboard(string text, int characterLimit, bool isSelected)
     {
         Text = text;
         CharacterLimit = characterLimit;
+        _isSelected = isSelected;
     }
 
     /// <summary>The keyboard that takes the keys now, if any.</summary>
@@ -30,10 +36,10 @@ public sealed class Keyboard
     public KeyboardStatus Status { get; private set; }
 
     /// <summary>Starts text entry, ending any that is in progress.</summary>
-    public static Keyboard Open(string text, int characterLimit)
+    public static Keyboard Open(string text, int characterLimit, bool isSelected = false)
     {
         Current?.Hide();
-        Current = new Keyboard(text, characterLimit);
+        Current = new Keyboard(text, characterLimit, isSelected);
         Application.Host.SetTextEntry(true);
         return Current;
     }
@@ -43,6 +49,8 @@ public sealed class Keyboard
 
     internal void Type(string typed)
     {
+        if (typed.EnumerateRunes().Any(rune => !Rune.IsControl(rune)))
+            Deselect();
         foreach (var rune in typed.EnumerateRunes())
         {
             if (!Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= CharacterLimit)
@@ -52,7 +60,11 @@ public sealed class Keyboard
 
     internal void Press(HostKey key)
     {
-        if (key == HostKey.Backspace)
+        if (key == HostKey.Backspace && _isSelected)
+        {
+            Deselect();
+        }
+        else if (key == HostKey.Backspace)
         {
             Rune.DecodeLastFromUtf16(Text, out _, out var length);
             Text = Text[..^length];
@@ -61,6 +73,12 @@ public sealed class Keyboard
         {
             End(key == HostKey.Enter ? KeyboardStatus.Done : KeyboardStatus.Canceled);
         }
+    }
+
+    private void Deselect()
+    {
+        if (_isSelected)
+            (Text, _isSelected) = ("", false);
     }
 
     private void End(KeyboardStatus status)

@@ -31,9 +31,10 @@ public sealed class EnterNamePopup : AnimatedPopup
     {
         // The story goes on to use the name, so there it cannot be skipped.
         CloseButton?.SetVisible(!CutsceneController.IsPlaying);
-        _inputField.Value = PlayerData.Tutorial.IsTutorialStepCompleted(TutorialId.Welcome)
-            ? PlayerData.Name
-            : $"{Texts.Popup.EnterName.InputField.Default}{Rng.Range(0, SuggestionNumbers)}";
+        if (PlayerData.Tutorial.IsTutorialStepCompleted(TutorialId.Welcome))
+            _inputField.Value = PlayerData.Name;
+        else
+            _inputField.Suggest($"{Texts.Popup.EnterName.InputField.Default}{Rng.Range(0, SuggestionNumbers)}");
     }
 
     protected override void OnOpenComplete() => StartTyping();

@@ -15,6 +15,7 @@ public sealed class InputField : Control
 
     private Keyboard? _keyboard;
     private double _lastBlink;
+    private bool _isSuggested;
 
     public event Action<string>? ValueChanged;
 
@@ -53,10 +54,18 @@ public sealed class InputField : Control
                 return;
 
             Text.Value = value;
+            _isSuggested = false;
             PlaceCaret();
             Placeholder.Visible = Value.Length == 0;
             ValueChanged?.Invoke(Value);
         }
+    }
+
+    /// <summary>Fills the field with a text that the first key typed into it replaces.</summary>
+    public void Suggest(string value)
+    {
+        Value = value;
+        _isSuggested = true;
     }
 
     /// <summary>Ends editing.</summary>
@@ -89,7 +98,7 @@ public sealed class InputField : Control
         if (IsActive)
             return;
 
-        _keyboard = Keyboard.Open(Value, _maxCharacters);
+        _keyboard = Keyboard.Open(Value, _maxCharacters, isSelected: _isSuggested);
         InputManager.ControlTouched += OnControlTouched;
         Placeholder.Visible = false;
         PlaceCaret();
