@@ -5,7 +5,12 @@ namespace Kitchen.Engine;
 public enum KeyboardStatus
 {
     Visible,
+
+    /// <summary>Ended by the game, as when another control is touched.</summary>
     Done,
+
+    /// <summary>Ended with Enter.</summary>
+    Submitted,
     Canceled,
 }
 
@@ -44,7 +49,7 @@ public sealed class Keyboard
         return Current;
     }
 
-    /// <summary>Ends the entry as Enter does; nothing happens once it has ended.</summary>
+    /// <summary>Ends the entry, keeping the text; nothing happens once it has ended.</summary>
     public void Hide() => End(KeyboardStatus.Done);
 
     internal void Type(string typed)
@@ -71,7 +76,7 @@ public sealed class Keyboard
         }
         else
         {
-            End(key == HostKey.Enter ? KeyboardStatus.Done : KeyboardStatus.Canceled);
+            End(key == HostKey.Enter ? KeyboardStatus.Submitted : KeyboardStatus.Canceled);
         }
     }
 

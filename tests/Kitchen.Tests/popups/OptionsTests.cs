@@ -116,7 +116,7 @@ public sealed class OptionsTests : GameTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheOpeningSceneSuggestsANameThatTypingReplaces(bool types)
+    public void TheOpeningSceneSuggestsANameThatTypingReplacesAndEnterConfirms(bool types)
     {
         EnterRestaurant(new PreparedSave { IsDayStarted = false });
         PlayerData.StoredData.CompletedTutorials.Remove((byte)TutorialId.Welcome);
@@ -125,8 +125,15 @@ public sealed class OptionsTests : GameTest
         Assert.False(popup.CloseButton!.Node.IsActive);
 
         if (types)
+        {
             TypeText("Robin");
-        Click(popup.ConfirmButton);
+            PressKey(HostKey.Enter);
+        }
+        else
+        {
+            Click(popup.ConfirmButton);
+        }
+
         SkipScene();
 
         Assert.Matches(types ? "^Robin$" : @"^Chef\d{1,6}$", PlayerData.Name);

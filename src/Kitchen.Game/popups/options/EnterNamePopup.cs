@@ -7,7 +7,10 @@ using Kitchen.UI;
 
 namespace Kitchen.Popups;
 
-/// <summary>Asks for the player's name. One that is too short or rude is silently wiped from the field.</summary>
+/// <summary>
+/// Asks for the player's name, which Enter confirms as the button does. One that is too short or rude is silently wiped from
+/// the field.
+/// </summary>
 public sealed class EnterNamePopup : AnimatedPopup
 {
     private const int MinNameLength = 3;
@@ -25,6 +28,11 @@ public sealed class EnterNamePopup : AnimatedPopup
         base.OnCreate();
         _confirmButton.Click += Confirm;
         _inputField.ValueChanged += OnValueChanged;
+        _inputField.Submitted += _ =>
+        {
+            SoundManager.UI.Button.PlayPositiveClickSound();
+            Confirm();
+        };
     }
 
     protected override void OnOpenStart(ViewParam? viewParam)

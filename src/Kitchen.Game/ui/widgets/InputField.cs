@@ -21,6 +21,9 @@ public sealed class InputField : Control
 
     public event Action<string>? EditEnded;
 
+    /// <summary>Raised after <see cref="EditEnded"/> when editing was ended with Enter.</summary>
+    public event Action<string>? Submitted;
+
     [Bind]
     public Text Text { get; set; } = null!;
 
@@ -114,8 +117,12 @@ public sealed class InputField : Control
         if (Caret is not null && Clock.RealTime - _lastBlink >= _caretTickTime)
             (Caret.Enabled, _lastBlink) = (!Caret.Enabled, Clock.RealTime);
         Value = keyboard.Text;
-        if (IsActive && keyboard.Status != KeyboardStatus.Visible)
-            OnEntryComplete();
+        if (!IsActive || keyboard.Status == KeyboardStatus.Visible)
+            return;
+
+        OnEntryComplete();
+        if (keyboard.Status == KeyboardStatus.Submitted)
+            Submitted?.Invoke(Value);
     }
 
     private void OnControlTouched(Control control)

@@ -86,7 +86,7 @@ public sealed class InputTests : EngineTest
     }
 
     [Theory]
-    [InlineData(HostKey.Enter, KeyboardStatus.Done)]
+    [InlineData(HostKey.Enter, KeyboardStatus.Submitted)]
     [InlineData(HostKey.Escape, KeyboardStatus.Canceled)]
     public void TheKeyThatEndsTextEntryKeepsTheTextAndIsNotTheBackKey(HostKey key, KeyboardStatus status)
     {
