@@ -40,7 +40,10 @@ internal static class PrepareVerb
         var numbers = job[1..].Select(int.Parse).ToArray();
         GameDriver.LoadGame(StoryProgress.Before(numbers[4], numbers[5]) with
         {
-            Level = numbers[0], Stars = numbers[1], Coins = numbers[2], Lives = numbers[3],
+            Level = numbers[0],
+            Stars = numbers[1],
+            Coins = numbers[2],
+            Lives = numbers[3],
         });
         foreach (var source in new[] { Host.Data.Saves, Host.Data.Services })
         {
