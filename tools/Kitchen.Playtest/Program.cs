@@ -17,5 +17,6 @@ var verbs = new RootCommand($"Plays {Application.ProductName} without a window, 
     StripVerbs.CreateEffect(),
     BenchVerb.Create(),
     RehearseVerb.Create(),
+    PrepareVerb.Create(),
 };
 return await verbs.Parse(args).InvokeAsync();

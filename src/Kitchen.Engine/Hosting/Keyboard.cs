@@ -5,17 +5,28 @@ namespace Kitchen.Engine;
 public enum KeyboardStatus
 {
     Visible,
+
+    /// <summary>Ended by the game, as when another control is touched.</summary>
     Done,
+
+    /// <summary>Ended with Enter.</summary>
+    Submitted,
     Canceled,
 }
 
-/// <summary>One spell of text entry: typing appends, Backspace deletes, Enter ends it and Escape cancels it.</summary>
+/// <summary>
+/// One spell of text entry: typing appends, Backspace deletes, Enter ends it and Escape cancels it. A text that starts out
+/// selected goes at the first key, as selected text does.
+/// </summary>
 public sealed class Keyboard
 {
-    private Keyboard(string text, int characterLimit)
+    private bool _isSelected;
+
+    private Keyboard(string text, int characterLimit, bool isSelected)
     {
         Text = text;
         CharacterLimit = characterLimit;
+        _isSelected = isSelected;
     }
 
     /// <summary>The keyboard that takes the keys now, if any.</summary>
@@ -30,19 +41,21 @@ public sealed class Keyboard
     public KeyboardStatus Status { get; private set; }
 
     /// <summary>Starts text entry, ending any that is in progress.</summary>
-    public static Keyboard Open(string text, int characterLimit)
+    public static Keyboard Open(string text, int characterLimit, bool isSelected = false)
     {
         Current?.Hide();
-        Current = new Keyboard(text, characterLimit);
+        Current = new Keyboard(text, characterLimit, isSelected);
         Application.Host.SetTextEntry(true);
         return Current;
     }
 
-    /// <summary>Ends the entry as Enter does; nothing happens once it has ended.</summary>
+    /// <summary>Ends the entry, keeping the text; nothing happens once it has ended.</summary>
     public void Hide() => End(KeyboardStatus.Done);
 
     internal void Type(string typed)
     {
+        if (typed.EnumerateRunes().Any(rune => !Rune.IsControl(rune)))
+            Deselect();
         foreach (var rune in typed.EnumerateRunes())
         {
             if (!Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= CharacterLimit)
@@ -52,15 +65,25 @@ public sealed class Keyboard
 
     internal void Press(HostKey key)
     {
-        if (key == HostKey.Backspace)
+        if (key == HostKey.Backspace && _isSelected)
+        {
+            Deselect();
+        }
+        else if (key == HostKey.Backspace)
         {
             Rune.DecodeLastFromUtf16(Text, out _, out var length);
             Text = Text[..^length];
         }
         else
         {
-            End(key == HostKey.Enter ? KeyboardStatus.Done : KeyboardStatus.Canceled);
+            End(key == HostKey.Enter ? KeyboardStatus.Submitted : KeyboardStatus.Canceled);
         }
+    }
+
+    private void Deselect()
+    {
+        if (_isSelected)
+            (Text, _isSelected) = ("", false);
     }
 
     private void End(KeyboardStatus status)

@@ -113,8 +113,10 @@ public sealed class OptionsTests : GameTest
         Assert.Equal(!isAccepted, field.IsActive);
     }
 
-    [Fact]
-    public void TheOpeningSceneSuggestsANameAndWaitsForIt()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOpeningSceneSuggestsANameThatTypingReplacesAndEnterConfirms(bool types)
     {
         EnterRestaurant(new PreparedSave { IsDayStarted = false });
         PlayerData.StoredData.CompletedTutorials.Remove((byte)TutorialId.Welcome);
@@ -122,10 +124,19 @@ public sealed class OptionsTests : GameTest
         var popup = WaitForPopup<EnterNamePopup>();
         Assert.False(popup.CloseButton!.Node.IsActive);
 
-        Click(popup.ConfirmButton);
+        if (types)
+        {
+            TypeText("Robin");
+            PressKey(HostKey.Enter);
+        }
+        else
+        {
+            Click(popup.ConfirmButton);
+        }
+
         SkipScene();
 
-        Assert.Matches(@"^Chef\d{1,6}$", PlayerData.Name);
+        Assert.Matches(types ? "^Robin$" : @"^Chef\d{1,6}$", PlayerData.Name);
         Assert.True(PlayerData.Story.IsDayStarted);
     }
 

@@ -7,7 +7,10 @@ using Kitchen.UI;
 
 namespace Kitchen.Popups;
 
-/// <summary>Asks for the player's name. One that is too short or rude is silently wiped from the field.</summary>
+/// <summary>
+/// Asks for the player's name, which Enter confirms as the button does. One that is too short or rude is silently wiped from
+/// the field.
+/// </summary>
 public sealed class EnterNamePopup : AnimatedPopup
 {
     private const int MinNameLength = 3;
@@ -25,15 +28,21 @@ public sealed class EnterNamePopup : AnimatedPopup
         base.OnCreate();
         _confirmButton.Click += Confirm;
         _inputField.ValueChanged += OnValueChanged;
+        _inputField.Submitted += _ =>
+        {
+            SoundManager.UI.Button.PlayPositiveClickSound();
+            Confirm();
+        };
     }
 
     protected override void OnOpenStart(ViewParam? viewParam)
     {
         // The story goes on to use the name, so there it cannot be skipped.
         CloseButton?.SetVisible(!CutsceneController.IsPlaying);
-        _inputField.Value = PlayerData.Tutorial.IsTutorialStepCompleted(TutorialId.Welcome)
-            ? PlayerData.Name
-            : $"{Texts.Popup.EnterName.InputField.Default}{Rng.Range(0, SuggestionNumbers)}";
+        if (PlayerData.Tutorial.IsTutorialStepCompleted(TutorialId.Welcome))
+            _inputField.Value = PlayerData.Name;
+        else
+            _inputField.Suggest($"{Texts.Popup.EnterName.InputField.Default}{Rng.Range(0, SuggestionNumbers)}");
     }
 
     protected override void OnOpenComplete() => StartTyping();

@@ -15,10 +15,14 @@ public sealed class InputField : Control
 
     private Keyboard? _keyboard;
     private double _lastBlink;
+    private bool _isSuggested;
 
     public event Action<string>? ValueChanged;
 
     public event Action<string>? EditEnded;
+
+    /// <summary>Raised after <see cref="EditEnded"/> when editing was ended with Enter.</summary>
+    public event Action<string>? Submitted;
 
     [Bind]
     public Text Text { get; set; } = null!;
@@ -53,10 +57,18 @@ public sealed class InputField : Control
                 return;
 
             Text.Value = value;
+            _isSuggested = false;
             PlaceCaret();
             Placeholder.Visible = Value.Length == 0;
             ValueChanged?.Invoke(Value);
         }
+    }
+
+    /// <summary>Fills the field with a text that the first key typed into it replaces.</summary>
+    public void Suggest(string value)
+    {
+        Value = value;
+        _isSuggested = true;
     }
 
     /// <summary>Ends editing.</summary>
@@ -89,7 +101,7 @@ public sealed class InputField : Control
         if (IsActive)
             return;
 
-        _keyboard = Keyboard.Open(Value, _maxCharacters);
+        _keyboard = Keyboard.Open(Value, _maxCharacters, isSelected: _isSuggested);
         InputManager.ControlTouched += OnControlTouched;
         Placeholder.Visible = false;
         PlaceCaret();
@@ -105,8 +117,12 @@ public sealed class InputField : Control
         if (Caret is not null && Clock.RealTime - _lastBlink >= _caretTickTime)
             (Caret.Enabled, _lastBlink) = (!Caret.Enabled, Clock.RealTime);
         Value = keyboard.Text;
-        if (IsActive && keyboard.Status != KeyboardStatus.Visible)
-            OnEntryComplete();
+        if (!IsActive || keyboard.Status == KeyboardStatus.Visible)
+            return;
+
+        OnEntryComplete();
+        if (keyboard.Status == KeyboardStatus.Submitted)
+            Submitted?.Invoke(Value);
     }
 
     private void OnControlTouched(Control control)

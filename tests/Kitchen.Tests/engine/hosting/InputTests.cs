@@ -68,8 +68,25 @@ public sealed class InputTests : EngineTest
         Assert.Equal("Mari", keyboard.Text);
     }
 
+    [Fact]
+    public void ASelectedTextGoesAtTheFirstKeyAndOnlyThen()
+    {
+        var typed = Keyboard.Open("Chef12", characterLimit: 16, isSelected: true);
+        TypeText("\t");
+        Assert.Equal("Chef12", typed.Text);
+        TypeText("Ro");
+        TypeText("b");
+        PressKey(HostKey.Backspace);
+        Assert.Equal("Ro", typed.Text);
+
+        var erased = Keyboard.Open("Chef12", characterLimit: 16, isSelected: true);
+        PressKey(HostKey.Backspace);
+        TypeText("Sam");
+        Assert.Equal("Sam", erased.Text);
+    }
+
     [Theory]
-    [InlineData(HostKey.Enter, KeyboardStatus.Done)]
+    [InlineData(HostKey.Enter, KeyboardStatus.Submitted)]
     [InlineData(HostKey.Escape, KeyboardStatus.Canceled)]
     public void TheKeyThatEndsTextEntryKeepsTheTextAndIsNotTheBackKey(HostKey key, KeyboardStatus status)
     {
