@@ -51,6 +51,20 @@ public sealed class TouchTests : FoundationTest
         Assert.Same(button, CameraManager.Raycast(Canvas.Size / 2));
     }
 
+    [Fact]
+    public void APressBesideTheCanvasTouchesNothingThatReachesPastItsEdge()
+    {
+        var bottom = new Vector2(Canvas.Width / 2f, 0);
+        var button = AddControl("button");
+        button.Node.Position = CameraManager.GetWorldPosition(LayerHelper.Default, bottom) with { Z = 0 };
+        Assert.Same(button, CameraManager.Raycast(bottom + new Vector2(0, 10)));
+
+        PressPointer(bottom - new Vector2(0, 10));
+        ReleasePointer();
+
+        Assert.Empty(_calls);
+    }
+
     [Theory]
     [InlineData(true, "touched button, down button, up button")]
     [InlineData(false, "touched button, down button, cancel button")]

@@ -16,14 +16,26 @@ public sealed class DamagedFileTests : GameTest
     [InlineData("DailyReward")]
     [InlineData("GiftsManager")]
     [InlineData("ShareLives")]
+    [InlineData("Journal")]
     [InlineData("preferences.json")]
     [InlineData("services/settings.json")]
     [InlineData("services/backend.json")]
     [InlineData("services/store.json")]
+    [InlineData("services/attribution.json")]
+    [InlineData("services/analytics.jsonl")]
     public void TheGameStartsWithAFileCutShortOrFullOfGarbage(string name)
     {
         WriteEveryFile();
-        var path = name.EndsWith(".json") ? Path.Combine(Host.Data.Root, name) : Storage.GetFilePath(name.ToMD5());
+
+        // A journal would mend the files it names, so it is left only when it is the one damaged.
+        if (name == "Journal")
+            LeaveAJournal();
+        var path = name switch
+        {
+            _ when name.Contains('.') => Path.Combine(Host.Data.Root, name),
+            "Journal" => Storage.GetFilePath(name),
+            _ => Storage.GetFilePath(name.ToMD5()),
+        };
         var whole = File.ReadAllBytes(path);
         var garbage = new byte[whole.Length + 64];
         new Random(1).NextBytes(garbage);
@@ -48,6 +60,19 @@ public sealed class DamagedFileTests : GameTest
         GiftsManager.Instance.Save();
         ShareLives.Instance.Save();
         Preferences.SetInt("Volume", 3);
+    }
+
+    /// <summary>Leaves the journal that a save of several files leaves when the game dies before it has written them all.</summary>
+    private static void LeaveAJournal()
+    {
+        var obstacle = Directory.CreateDirectory(GiftsManager.Instance.FilePath + ".tmp");
+        Assert.NotNull(Record.Exception(() => Storage.SaveTogether(() =>
+        {
+            DailyReward.Instance.Save();
+            GiftsManager.Instance.Save();
+        })));
+        obstacle.Delete();
+        Assert.True(File.Exists(Storage.GetFilePath("Journal")));
     }
 
     private static void AssertPlayable(bool keepsPlayer)

@@ -30,7 +30,9 @@ internal sealed class Visitor(Random chance, Diary diary)
     private double _lastStepTime;
     private bool _hasMoved;
 
-    /// <summary>Whether the restaurant is the player's: nothing covers it, and its buttons, counters and camera work.</summary>
+    /// <summary>
+    /// Whether the restaurant is the player's: it is drawn, nothing covers it, and its buttons, counters and camera work.
+    /// </summary>
     public static bool IsHome => IsInRestaurant && Faults().Count == 0;
 
     /// <summary>While set, the shortest chains are drawn, so that levels get lost too.</summary>
@@ -86,6 +88,8 @@ internal sealed class Visitor(Random chance, Diary diary)
             faults.Add("back is locked");
         if (LocationFacade.Camera.IsLocked)
             faults.Add("the camera is locked");
+        if (CameraManager.GetCamera(LayerHelper.Location) is not { IsRunning: true })
+            faults.Add("the restaurant is not drawn");
         if (!InteractionManager.Interactively || !InteractionManager.EnableClick)
             faults.Add("the furniture takes no clicks");
         return faults;
