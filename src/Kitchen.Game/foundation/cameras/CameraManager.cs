@@ -26,10 +26,7 @@ public static class CameraManager
             CameraRemoved?.Invoke(camera.HostCamera);
     }
 
-    /// <summary>
-    /// The control under a canvas pixel. The first collider wins, so one without a control swallows the touch; off the canvas
-    /// there is none.
-    /// </summary>
+    /// <summary>The control under a canvas pixel. The first collider wins, so one without a control swallows the touch.</summary>
     public static Control? Raycast(Vector2 screenPoint) => FindCollider(screenPoint, null)?.Node.Get<Control>();
 
     /// <summary>A component of the first flat collider under a canvas pixel, through every camera whatever its kind.</summary>
@@ -65,10 +62,6 @@ public static class CameraManager
 
     private static Collider? FindCollider(Vector2 screenPoint, RaycastType? forcedType)
     {
-        // Beside the canvas, as in a window's bars, lies only what has been moved out of sight.
-        if (!Rect.Between(Vector2.Zero, Canvas.Size).Contains(screenPoint))
-            return null;
-
         foreach (var camera in Cameras)
         {
             var (host, type) = (camera.HostCamera, forcedType ?? camera.RaycastType);

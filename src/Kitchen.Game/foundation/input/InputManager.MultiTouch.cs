@@ -10,7 +10,7 @@ public sealed partial class InputManager
     {
         var count = SampleAllTouches();
         for (var slot = 0; slot < count; slot++)
-            _pressedControls[slot] = CameraManager.Raycast(_pressedControlsTouches[slot].Position);
+            _pressedControls[slot] = ControlUnder(_pressedControlsTouches[slot].Position);
 
         foreach (var control in _pressedPreviouslyControls.ToList())
         {

@@ -124,7 +124,7 @@ public sealed partial class InputManager : Component
 
     private void Handle(InputTouch sample)
     {
-        var hit = CameraManager.Raycast(sample.Position);
+        var hit = ControlUnder(sample.Position);
         InputDetected?.Invoke();
         if (hit.IsAlive())
             ControlTouched?.Invoke(hit);
@@ -147,6 +147,10 @@ public sealed partial class InputManager : Component
                 throw new ArgumentOutOfRangeException(nameof(sample));
         }
     }
+
+    // Beside the canvas, as in a window's bars, lies only what has been moved out of sight.
+    private static Control? ControlUnder(Vector2 point) =>
+        Rect.Between(Vector2.Zero, Canvas.Size).Contains(point) ? CameraManager.Raycast(point) : null;
 
     private void ReleaseHeldControl(InputTouch sample)
     {
