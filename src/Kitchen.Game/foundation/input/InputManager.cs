@@ -10,6 +10,8 @@ public sealed partial class InputManager : Component
     public const int MaxMultiTouchesCount = 5;
     public const int MousePointerFingerId = 9999;
 
+    private const float StillnessTolerance = 1e-10f;
+
     private static InputManager? _instance;
 
     private Control? _pressedControl;
@@ -109,9 +111,12 @@ public sealed partial class InputManager : Component
             return null;
 
         var delta = origin - Input.PointerPosition;
-        var phase = Input.PointerUp ? TouchPhase.Ended : delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved;
+        var phase = Input.PointerUp ? TouchPhase.Ended : IsStill(delta) ? TouchPhase.Stationary : TouchPhase.Moved;
         return new InputTouch(phase, MousePointerFingerId, Input.PointerPosition, delta, InputTime.DeltaTime);
     }
+
+    // A pointer that strays by a rounding error has not moved.
+    private static bool IsStill(Vector2 delta) => delta.LengthSquared() < StillnessTolerance;
 
     // A touch that began on nothing is ignored to its end; otherwise dragging onto the board would start a chain that no
     // release ever judges.
