@@ -109,7 +109,7 @@ public sealed class BoosterTests : BonusTest
     }
 
     [Fact]
-    public void TheBurnerMakesVisibleBombsOfFreeChipsAndEndsOneMove()
+    public void TheBurnerMakesVisibleBombsOfItsColourAlsoUnderIceAndEndsOneMove()
     {
         // The bombs of an earlier level go back to the pool faded.
         Play("* * *");
@@ -120,7 +120,7 @@ public sealed class BoosterTests : BonusTest
         RunUntilInputReturns();
         RunFor(1);
 
-        Assert.Equal("_ g r * * *", Picture());
+        Assert.Equal(("_ g * * * *", true), (Picture(), Board.HasLayeredChipModifier(Cell(2, 0))));
         Assert.Equal(["off BurnerSelected", "MoveCompleted", "on MoveCompleted"], Events);
         Assert.Equal(1, CoreProgressManager.ChipsDestroyed);
         AssertTidy();

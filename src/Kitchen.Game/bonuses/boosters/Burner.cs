@@ -74,14 +74,14 @@ public static class Burner
     public static void ButtonClicked() => Booster.ButtonClicked();
 
     /// <summary>
-    /// The free chips of the same colour that become bombs, spread over the ninths of the board: first one to a ninth, then
-    /// more in those, and in the burnt chip's own ninth last.
+    /// The chips of the same colour that become bombs, spread over the ninths of the board: first one to a ninth, then more in
+    /// those, and in the burnt chip's own ninth last. Chips under ice or on a plate turn too, and stay covered.
     /// </summary>
     public static List<ColoredChip> GetDestroyedChips(ColoredChip selected)
     {
         var sectors = Board.Chips.Values
             .OfType<ColoredChip>()
-            .Where(chip => chip != selected && chip.HasSameColor(selected) && !Board.HasLayeredChipModifier(chip.Index))
+            .Where(chip => chip != selected && chip.HasSameColor(selected))
             .GroupBy(chip => chip.Index.GetSectorNumber(), (number, chips) => (Number: number, Chips: chips.ToList()))
             .ToList();
 
