@@ -1,5 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Bonuses;
 
@@ -191,11 +192,14 @@ public static class Burner
         }
     }
 
+    // A bomb on a covered cell stays covered: the ice or the plate takes it over from the chip that it replaces.
     private static void SpawnBomb(byte cell)
     {
         var bomb = new BombSauceChip(cell);
         bomb.View.PlayAppearFromBurnerAnimation();
         Board.SpawnBonus(bomb);
+        IceManager.GetIce(cell)?.Cover(bomb);
+        PlatesAndDishesManager.GetMechanic(cell)?.TrapChip();
     }
 
     private static void RestScorch()
