@@ -1,6 +1,7 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 using Kitchen.Player;
 using Kitchen.Screens;
 using Kitchen.Tests.Boards;
@@ -41,7 +42,9 @@ public abstract class BonusTest : BoardTest
         Assert.Equal(sauces.Select(sauce => sauce.BaseView).ToHashSet(), [.. Out<SauceChipView>()]);
         foreach (var sauce in sauces)
         {
-            Assert.InRange(Vector3.Distance(sauce.Index.GetSlotPosition(), sauce.BaseView.Container.Position), 0, 0.001f);
+            // A plate holds its chip a little higher than the cell.
+            if (!PlatesAndDishesManager.IsExists(sauce.Index))
+                Assert.InRange(Vector3.Distance(sauce.Index.GetSlotPosition(), sauce.BaseView.Container.Position), 0, 0.001f);
             Assert.Equal(("Idle", 1), (sauce.BaseView.Animation.Current!.Name, sauce.BaseView.Animation.Alpha));
         }
 

@@ -109,18 +109,21 @@ public sealed class BoosterTests : BonusTest
     }
 
     [Fact]
-    public void TheBurnerMakesVisibleBombsOfFreeChipsAndEndsOneMove()
+    public void TheBurnerMakesVisibleBombsOfItsColourAlsoUnderIceAndEndsOneMove()
     {
         // The bombs of an earlier level go back to the pool faded.
         Play("* * *");
         Board.PlayFieldDisappearAnimation();
         RunFor(2);
-        Start("r g r r * r", "# # 1 # # #");
+        Start("r g r r * r", "# # 1 P # #");
         UseBooster(BoosterType.Burner, (2, 0), (4, 0), (0, 0));
         RunUntilInputReturns();
         RunFor(1);
 
-        Assert.Equal("_ g r * * *", Picture());
+        // The bombs under the ice and on the plate stay covered, and carry the cover's picture with them.
+        Assert.Equal("_ g * * * *", Picture());
+        Assert.Same(ChipAt(2, 0)!.BaseView.ModifierContainer, IceManager.GetIce(Cell(2, 0))!.BaseView.Node.Parent);
+        Assert.Same(PlatesAndDishesManager.GetMechanic(Cell(3, 0))!.View.TokenContainer, ChipAt(3, 0)!.BaseView.Node.Parent);
         Assert.Equal(["off BurnerSelected", "MoveCompleted", "on MoveCompleted"], Events);
         Assert.Equal(1, CoreProgressManager.ChipsDestroyed);
         AssertTidy();

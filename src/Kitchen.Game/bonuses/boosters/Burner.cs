@@ -1,5 +1,6 @@
 using Kitchen.Boards;
 using Kitchen.Foundation;
+using Kitchen.Mechanics;
 
 namespace Kitchen.Bonuses;
 
@@ -74,14 +75,14 @@ public static class Burner
     public static void ButtonClicked() => Booster.ButtonClicked();
 
     /// <summary>
-    /// The free chips of the same colour that become bombs, spread over the ninths of the board: first one to a ninth, then
-    /// more in those, and in the burnt chip's own ninth last.
+    /// The chips of the same colour that become bombs, spread over the ninths of the board: first one to a ninth, then more in
+    /// those, and in the burnt chip's own ninth last. Chips under ice or on a plate turn too, and stay covered.
     /// </summary>
     public static List<ColoredChip> GetDestroyedChips(ColoredChip selected)
     {
         var sectors = Board.Chips.Values
             .OfType<ColoredChip>()
-            .Where(chip => chip != selected && chip.HasSameColor(selected) && !Board.HasLayeredChipModifier(chip.Index))
+            .Where(chip => chip != selected && chip.HasSameColor(selected))
             .GroupBy(chip => chip.Index.GetSectorNumber(), (number, chips) => (Number: number, Chips: chips.ToList()))
             .ToList();
 
@@ -191,11 +192,14 @@ public static class Burner
         }
     }
 
+    // A bomb on a covered cell stays covered: the ice or the plate takes it over from the chip that it replaces.
     private static void SpawnBomb(byte cell)
     {
         var bomb = new BombSauceChip(cell);
         bomb.View.PlayAppearFromBurnerAnimation();
         Board.SpawnBonus(bomb);
+        IceManager.GetIce(cell)?.Cover(bomb);
+        PlatesAndDishesManager.GetMechanic(cell)?.TrapChip();
     }
 
     private static void RestScorch()

@@ -7,7 +7,7 @@ public sealed class Ice : CellElement
 {
     private const byte FallBlockedLayersCount = 3;
 
-    private readonly Chip _chip;
+    private Chip _chip;
     private readonly IceView _view;
 
     public Ice(Chip chip, byte layersCount)
@@ -26,6 +26,13 @@ public sealed class Ice : CellElement
     public byte LayersCount { get; private set; }
 
     public bool BlocksFalls => LayersCount >= FallBlockedLayersCount;
+
+    /// <summary>Freezes the chip that has taken the place of the one that was frozen, such as a bomb of the burner.</summary>
+    public void Cover(Chip chip)
+    {
+        _chip = chip;
+        _view.PlaceUnder(chip.BaseView.ModifierContainer);
+    }
 
     /// <summary>Catches up with a chip that fell.</summary>
     public void OnMoveCompleted() => Index = _chip.Index;
