@@ -1,5 +1,4 @@
 using Kitchen.Boards;
-using Kitchen.Playtest;
 using static Kitchen.Playtest.BoardDriver;
 
 namespace Kitchen.Tests;

@@ -1,5 +1,4 @@
 using Kitchen.Boards;
-using Kitchen.Foundation;
 using Kitchen.Mechanics;
 using Kitchen.UI;
 using static Kitchen.Mechanics.CustomerEmotion;

@@ -1,7 +1,6 @@
 using Kitchen.Localization;
 using Kitchen.Narrative;
 using Kitchen.Player;
-using Kitchen.Playtest;
 using Kitchen.UI;
 using Kitchen.World;
 using static Kitchen.Playtest.PeopleDriver;

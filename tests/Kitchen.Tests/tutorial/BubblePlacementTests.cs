@@ -1,4 +1,3 @@
-using Kitchen.Tutorials;
 using static Kitchen.Tutorials.BubblePlacement;
 
 namespace Kitchen.Tests.Tutorials;

@@ -1,4 +1,3 @@
-using Kitchen.Boards;
 using Kitchen.Foundation;
 using Kitchen.Mechanics;
 using Kitchen.Popups;

@@ -1,6 +1,5 @@
 using Kitchen.Narrative;
 using Kitchen.Player;
-using Kitchen.Playtest;
 using Kitchen.World;
 
 namespace Kitchen.Tests.World;

@@ -1,4 +1,3 @@
-using Kitchen.Playtest;
 using Kitchen.Screens;
 using Kitchen.UI;
 using Kitchen.World;

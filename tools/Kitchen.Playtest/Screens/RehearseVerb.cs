@@ -3,7 +3,6 @@ using Kitchen.Boards;
 using Kitchen.Content;
 using Kitchen.Player;
 using Kitchen.Screens;
-using Kitchen.UI;
 using static Kitchen.Playtest.GameDriver;
 
 namespace Kitchen.Playtest;

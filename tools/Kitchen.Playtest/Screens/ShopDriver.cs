@@ -3,7 +3,6 @@ using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
 using Kitchen.UI;
-using static Kitchen.Playtest.Driver;
 using static Kitchen.Playtest.GameDriver;
 
 namespace Kitchen.Playtest;

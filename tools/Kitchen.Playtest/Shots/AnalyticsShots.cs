@@ -1,5 +1,4 @@
 using Kitchen.Popups;
-using static Kitchen.Playtest.Driver;
 using static Kitchen.Playtest.GameDriver;
 
 namespace Kitchen.Playtest;

@@ -1,6 +1,4 @@
-using Kitchen.Boards;
 using Kitchen.Bonuses;
-using Kitchen.Player;
 using static Kitchen.Playtest.BoardDriver;
 using static Kitchen.Playtest.BoosterDriver;
 

@@ -4,7 +4,6 @@ using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
 using Kitchen.Services;
-using static Kitchen.Playtest.Driver;
 using static Kitchen.Playtest.GameDriver;
 using static Kitchen.Playtest.ShopDriver;
 

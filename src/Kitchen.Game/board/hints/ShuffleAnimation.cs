@@ -1,5 +1,3 @@
-using Kitchen.Foundation;
-
 namespace Kitchen.Boards;
 
 /// <summary>Shrinks chips to nothing, moves them to their new cells unseen, and grows them back.</summary>

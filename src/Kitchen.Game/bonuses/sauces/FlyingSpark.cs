@@ -1,5 +1,4 @@
 using Kitchen.Boards;
-using Kitchen.Foundation;
 
 namespace Kitchen.Bonuses;
 

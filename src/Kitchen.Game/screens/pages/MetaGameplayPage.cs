@@ -1,7 +1,6 @@
 using Kitchen.Foundation;
 using Kitchen.Localization;
 using Kitchen.Narrative;
-using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Tutorials;

@@ -1,6 +1,5 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
-using Kitchen.Foundation;
 using Kitchen.Localization;
 using Kitchen.Mechanics;
 using Kitchen.Player;

@@ -1,5 +1,3 @@
-using Kitchen.Foundation;
-
 namespace Kitchen.UI;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Kitchen.Foundation;
-
 namespace Kitchen.Mechanics;
 
 /// <summary>One of a customer's indicators; unless it has a way of its own, it fades in and out as a whole.</summary>
