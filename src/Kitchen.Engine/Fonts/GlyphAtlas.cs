@@ -10,6 +10,12 @@ internal static class GlyphAtlas
     /// <summary>Clear pixels around a glyph, which filtering blends its edge into.</summary>
     private const int Margin = 2;
 
+    /// <summary>
+    /// The page's outermost pixels, which no glyph takes: a glyph enlarged on the screen is filtered with the pixels just
+    /// beyond its picture, and beyond the page lie those of whatever is next to it on the collage.
+    /// </summary>
+    private const int Border = 1;
+
     private static readonly List<Shelf> Shelves = [];
     private static Texture? _page;
     private static int _freeTop;
@@ -51,11 +57,15 @@ internal static class GlyphAtlas
         // Heights are rounded up so that glyphs of about one size share a shelf.
         var step = height > 64 ? 32 : 8;
         height = (height + step - 1) / step * step;
-        if (Shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= PageSize) is { } open)
+        if (Shelves.Find(shelf => shelf.Height == height && shelf.Used + width <= PageSize - Border) is { } open)
             return open;
 
-        if (_page is null || _freeTop + height > PageSize)
-            (_page, _freeTop) = (new Texture(PageSize, PageSize, new byte[PageSize * PageSize * 4]) { HasMargin = true }, 0);
+        if (_page is null || _freeTop + height > PageSize - Border)
+        {
+            (_page, _freeTop) =
+                (new Texture(PageSize, PageSize, new byte[PageSize * PageSize * 4]) { HasMargin = true }, Border);
+        }
+
         Shelves.Add(new Shelf(_page, _freeTop, height));
         _freeTop += height;
         return Shelves[^1];
@@ -63,6 +73,6 @@ internal static class GlyphAtlas
 
     private sealed record Shelf(Texture Page, int Top, int Height)
     {
-        public int Used { get; set; }
+        public int Used { get; set; } = Border;
     }
 }

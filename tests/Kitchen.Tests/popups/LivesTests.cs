@@ -43,6 +43,22 @@ public sealed class LivesTests : GameTest
     }
 
     [Fact]
+    public void TheRefillPriceStandsClearOfItsCoin()
+    {
+        EnterRestaurant(new() { Level = 2, Lives = 0 });
+        Click(MetaGameplayPage.PlayButton);
+        WaitForPopup<NoMoreLivesPopup>();
+
+        var label = FindComponent<Text>("RefillButton/Content/Label");
+        var coin = Assert.Single(label.Quads).Rect;
+        var digit = label.Glyphs.First(glyph => glyph.Pen.X > coin.Center.X);
+        var outline = label.OutlineOffset * label.FactorSize;
+        Assert.True(
+            digit.Pen.X + digit.Glyph.MinX * digit.Size / digit.Glyph.Size - outline > coin.MaxX + outline,
+            "The price's outline touches the coin.");
+    }
+
+    [Fact]
     public void LivesThatFillWhileThePopupIsOpenEndItsOffer()
     {
         EnterRestaurant(new() { Level = 2, Lives = 0 });

@@ -181,6 +181,23 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
+    public void NoGlyphPictureTouchesTheEdgeOfItsPage()
+    {
+        // Beyond a page lies whatever is beside it on the collage, which filtering would blend into the glyph's edge.
+        var pictures =
+            from glyph in Show(string.Concat(Enumerable.Range(33, 94).Select(code => (char)code))).Glyphs
+            from pixelsPerEm in (float[])[12, 48, 200]
+            from growth in (float[])[0, 0.1f]
+            select glyph.Glyph.Picture(pixelsPerEm, growth)!;
+        Assert.All(pictures, picture =>
+        {
+            var page = picture.Texture.Size;
+            var room = Vector2.Min(picture.Uv.Min * page, page - picture.Uv.Max * page);
+            Assert.True(MathF.Min(room.X, room.Y) >= 1, $"A picture lies {room} texels from the edge of its page.");
+        });
+    }
+
+    [Fact]
     public void NoStringBreaksLayoutOrDrawing()
     {
         string[] pieces =

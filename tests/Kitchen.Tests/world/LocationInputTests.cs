@@ -98,7 +98,9 @@ public sealed class LocationInputTests : WorldTest
     {
         static bool CanBeHit(LocationObject target)
         {
+            // Only what is on the canvas can be touched, so the camera comes round to each group.
             var box = target.Node.Get<BoxCollider>()!.Bounds;
+            LookAt(box.Center.X, box.Center.Z, 0.25f);
             Vector3[] tries = [box.Center, box.Center - box.Extents.WithY(0) * 0.6f];
             return tries.Any(point => CameraManager.Raycast(OnScreen(point)) == target);
         }
