@@ -36,7 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
         const SDL_TextureAddressMode Clamp = SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP;
         SDL_SetRenderLogicalPresentation(_renderer, Canvas.Width, Canvas.Height, Letterbox);
         SDL_SetRenderTextureAddressMode(_renderer, Clamp, Clamp);
-        SDL_SetRenderVSync(_renderer, 1);
+        SetPaced(true);
         SDL_SetWindowMinimumSize(_window, Canvas.Width / 4, Canvas.Height / 4);
         SetIcon(Assets.Sprite("App/Icon"));
         SDL_ShowWindow(_window);
@@ -54,6 +54,9 @@ internal sealed unsafe class GameWindow : IDisposable
             return SDL_GetRenderLogicalPresentationRect(_renderer, &shown) && shown.w > 0 ? shown.w / Canvas.Width : 1;
         }
     }
+
+    /// <summary>Whether a frame waits for the display's next refresh to be shown, as it does unless switched off.</summary>
+    public void SetPaced(bool paced) => SDL_SetRenderVSync(_renderer, paced ? 1 : 0);
 
     public void SetTextEntry(bool active) => _ = active ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
 

@@ -17,8 +17,12 @@ internal static class WindowBench
     public static Figure[] Measure(GameWindow window, IBenchScene scene)
     {
         Glancing(window, scene.Arrange);
+
+        // Paced by the display, a frame and its draw list again would both take a refresh, whatever either costs.
+        window.SetPaced(false);
         Repeat(WarmUp, () => ShowTwice(window, scene));
         var frames = Repeat(ComparedTime, () => ShowTwice(window, scene));
+        window.SetPaced(true);
         var whole = Figure.Percentile(frames.Select(frame => frame.Whole), 50);
         var again = Figure.Percentile(frames.Select(frame => frame.Again), 50);
         return
