@@ -45,6 +45,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height) 
     public Rect Intersect(Rect other) =>
         Overlaps(other) ? Between(Vector2.Max(Min, other.Min), Vector2.Min(Max, other.Max)) : default;
 
+    /// <summary>The same rectangle, shifted.</summary>
+    public Rect Moved(Vector2 by) => this with { X = X + by.X, Y = Y + by.Y };
+
     /// <summary>The point at these fractions of the width and height.</summary>
     public Vector2 At(Vector2 fraction) => Min + Size * fraction;
 

@@ -36,7 +36,7 @@ public static class BubblePlacement
     public static Vector2 Shift(Rect bubble, Rect room, IReadOnlyList<Keepout> keepouts)
     {
         var inRoom = Vector2.Clamp(Vector2.Zero, room.Min - bubble.Min, Vector2.Max(room.Min - bubble.Min, room.Max - bubble.Max));
-        if (Harm(Moved(bubble, inRoom), keepouts) == 0)
+        if (Harm(bubble.Moved(inRoom), keepouts) == 0)
             return inRoom;
 
         var (best, bestHarm, bestDistance) = (inRoom, float.MaxValue, float.MaxValue);
@@ -46,7 +46,7 @@ public static class BubblePlacement
             for (var y = least.Y; y <= most.Y + Step / 2; y += Step)
             {
                 var shift = new Vector2(MathF.Min(x, most.X), MathF.Min(y, most.Y));
-                var harm = Harm(Moved(bubble, shift), keepouts);
+                var harm = Harm(bubble.Moved(shift), keepouts);
                 var distance = (shift - inRoom).LengthSquared();
                 if (harm < bestHarm - 1e-4f || (harm < bestHarm + 1e-4f && distance < bestDistance))
                     (best, bestHarm, bestDistance) = (shift, harm, distance);
@@ -56,12 +56,9 @@ public static class BubblePlacement
         return best;
     }
 
-    private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
-
     private static float Covered(Rect a, Rect b)
     {
-        var width = MathF.Min(a.MaxX, b.MaxX) - MathF.Max(a.X, b.X);
-        var height = MathF.Min(a.MaxY, b.MaxY) - MathF.Max(a.Y, b.Y);
-        return width > Touching && height > Touching ? width * height : 0;
+        var common = a.Intersect(b);
+        return common.Width > Touching && common.Height > Touching ? common.Width * common.Height : 0;
     }
 }

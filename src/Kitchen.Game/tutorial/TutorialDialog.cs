@@ -163,7 +163,7 @@ public sealed class TutorialDialog : MessageBox
             var bubble = Extent(place);
             bubble = Rect.Between(bubble.Min - new Vector2(Gap), bubble.Max + new Vector2(Gap));
             var shift = BubblePlacement.Shift(bubble, room, keepouts);
-            var harm = BubblePlacement.Harm(Moved(bubble, shift), keepouts);
+            var harm = BubblePlacement.Harm(bubble.Moved(shift), keepouts);
             if (harm < bestHarm)
                 (bestWrap, bestShift, bestHarm) = (_messageText.Boundary, shift, harm);
             if (harm == 0)
@@ -188,8 +188,6 @@ public sealed class TutorialDialog : MessageBox
         node.SetLocalScale(scale).SetPositionXY(position.X, position.Y);
         return Rect.Between(extent.Min.XY(), extent.Max.XY());
     }
-
-    private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
     private List<BubblePlacement.Keepout> Keepouts()
     {
