@@ -32,6 +32,18 @@ public static class GameDriver
         RunFor(PulseSeconds);
     }
 
+    /// <summary>Copies the saves and the services' state to the folder 'data' in a directory, for the program's --data-dir.</summary>
+    public static void CopyDataTo(string directory)
+    {
+        foreach (var source in new[] { Host.Data.Saves, Host.Data.Services })
+        {
+            var target = Path.Combine(directory, "data", Path.GetFileName(source));
+            Directory.CreateDirectory(target);
+            foreach (var file in Directory.GetFiles(source))
+                File.Copy(file, Path.Combine(target, Path.GetFileName(file)), overwrite: true);
+        }
+    }
+
     /// <summary>Loads the game, presses Play and waits until the restaurant's buttons have come in.</summary>
     /// <inheritdoc cref="LoadGame"/>
     public static void EnterRestaurant(PreparedSave? save = null)

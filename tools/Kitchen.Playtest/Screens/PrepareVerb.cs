@@ -45,12 +45,6 @@ internal static class PrepareVerb
             Coins = numbers[2],
             Lives = numbers[3],
         });
-        foreach (var source in new[] { Host.Data.Saves, Host.Data.Services })
-        {
-            var target = Path.Combine(job[0], "data", Path.GetFileName(source));
-            Directory.CreateDirectory(target);
-            foreach (var file in Directory.GetFiles(source))
-                File.Copy(file, Path.Combine(target, Path.GetFileName(file)), overwrite: true);
-        }
+        GameDriver.CopyDataTo(job[0]);
     }
 }

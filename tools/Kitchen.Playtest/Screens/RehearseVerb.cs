@@ -52,8 +52,7 @@ internal static class RehearseVerb
         LoadGame(new PreparedSave());
         CoreLevelsData.Levels[0] = LevelReader.Read(Yaml.Parse(Level, "level"));
         CoreLevelsData.Instance.Save();
-        foreach (var folder in new[] { Host.Data.Saves, Host.Data.Services })
-            CopyFiles(folder, Path.Combine(job[0], "data", Path.GetFileName(folder)));
+        CopyDataTo(job[0]);
 
         List<string> steps = [PressButton("title", "LoadingPage/PlayButton")];
         WaitForRestaurant();
@@ -87,11 +86,4 @@ internal static class RehearseVerb
     }
 
     private static (int X, int Y) FromTopLeft(Vector2 point) => ((int)point.X, (int)(Canvas.Size.Y - point.Y));
-
-    private static void CopyFiles(string from, string to)
-    {
-        Directory.CreateDirectory(to);
-        foreach (var file in Directory.GetFiles(from))
-            File.Copy(file, Path.Combine(to, Path.GetFileName(file)), overwrite: true);
-    }
 }
