@@ -27,6 +27,8 @@ internal sealed unsafe class DesktopHost(DataFolder data, string environmentName
             Log.Warning($"[Desktop] Cannot use the clipboard: {SDL_GetError()}");
     }
 
+    public string ReadClipboard() => SDL_HasClipboardText() ? SDL_GetClipboardText() ?? "" : "";
+
     public void OpenWebAddress(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))

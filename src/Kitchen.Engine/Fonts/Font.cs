@@ -34,7 +34,10 @@ public sealed class Font : IReadable<Font>
             : throw node.Error("a font needs a size and a Normal face");
     }
 
-    /// <summary>The glyph of one UTF-16 unit, or null when the font has none. A newline is an empty glyph.</summary>
+    /// <summary>
+    /// The glyph of one UTF-16 unit, from the font's own face or, for a character that it lacks, from one of the
+    /// <see cref="FallbackFaces"/>; null when none has it. A newline is an empty glyph.
+    /// </summary>
     public Glyph? GetGlyph(char character, int size, FontStyle style)
     {
         if (!_glyphs.TryGetValue((character, size, style), out var glyph))
@@ -49,11 +52,18 @@ public sealed class Font : IReadable<Font>
         if (character == '\n')
             return new Glyph(size, 0, null);
 
-        using var font = new SKFont(Typeface(style), size);
+        var own = Typeface(style);
+        using var font = new SKFont(own, size);
         (font.Hinting, font.LinearMetrics, font.Subpixel) = (SKFontHinting.None, true, true);
         var index = font.GetGlyph(character);
         if (index == 0)
-            return null;
+        {
+            // The nearest stand-in for a face of this font is one of the same weight and slant.
+            if (FallbackFaces.Current.Find(character, own.FontStyle) is not { } other)
+                return null;
+            font.Typeface = other;
+            index = font.GetGlyph(character);
+        }
 
         var advance = font.GetGlyphWidths([index])[0];
         return new Glyph(size, (int)MathF.Round(advance), font.GetGlyphPath(index));

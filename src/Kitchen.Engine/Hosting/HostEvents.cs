@@ -6,6 +6,9 @@ public enum HostKey
     Escape,
     Enter,
     Backspace,
+
+    /// <summary>Ctrl+V or Shift+Insert, or what the system has for them: what the clipboard holds is typed.</summary>
+    Paste,
 }
 
 /// <summary>Where a host reports what the user did. Events wait, in order, for <see cref="Input"/> to take them.</summary>

@@ -18,6 +18,9 @@ public interface IHost
 
     void CopyToClipboard(string text);
 
+    /// <summary>The text on the clipboard; empty when it holds none.</summary>
+    string ReadClipboard();
+
     void OpenWebAddress(Uri address);
 
     /// <summary>Starts or stops the delivery of typed text.</summary>

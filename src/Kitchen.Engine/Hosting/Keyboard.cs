@@ -15,8 +15,8 @@ public enum KeyboardStatus
 }
 
 /// <summary>
-/// One spell of text entry: typing appends, Backspace deletes, Enter ends it and Escape cancels it. A text that starts out
-/// selected goes at the first key, as selected text does.
+/// One spell of text entry: typing and pasting append, Backspace deletes, Enter ends it and Escape cancels it. A text that
+/// starts out selected goes at the first key, as selected text does.
 /// </summary>
 public sealed class Keyboard
 {
@@ -35,7 +35,7 @@ public sealed class Keyboard
     /// <summary>What has been entered; cancelling keeps it.</summary>
     public string Text { get; private set; }
 
-    /// <summary>The longest text in UTF-16 units; characters that do not fit are dropped.</summary>
+    /// <summary>The longest text in UTF-16 units; what does not fit is dropped, from the first character that does not.</summary>
     public int CharacterLimit { get; }
 
     public KeyboardStatus Status { get; private set; }
@@ -56,10 +56,11 @@ public sealed class Keyboard
     {
         if (typed.EnumerateRunes().Any(rune => !Rune.IsControl(rune)))
             Deselect();
-        foreach (var rune in typed.EnumerateRunes())
+        foreach (var rune in typed.EnumerateRunes().Where(rune => !Rune.IsControl(rune)))
         {
-            if (!Rune.IsControl(rune) && Text.Length + rune.Utf16SequenceLength <= CharacterLimit)
-                Text += rune.ToString();
+            if (Text.Length + rune.Utf16SequenceLength > CharacterLimit)
+                break;
+            Text += rune.ToString();
         }
     }
 
@@ -73,6 +74,11 @@ public sealed class Keyboard
         {
             Rune.DecodeLastFromUtf16(Text, out _, out var length);
             Text = Text[..^length];
+        }
+        else if (key == HostKey.Paste)
+        {
+            // Pasted text goes by the rules of typed text: line breaks and tabs are dropped, and the limit holds.
+            Type(Application.Host.ReadClipboard());
         }
         else
         {

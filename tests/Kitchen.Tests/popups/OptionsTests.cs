@@ -4,6 +4,7 @@ using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
 using Kitchen.Services;
+using Kitchen.Tests.Engine;
 using Kitchen.Tutorials;
 using Kitchen.UI;
 using Kitchen.World;
@@ -111,6 +112,27 @@ public sealed class OptionsTests : GameTest
         Assert.Equal(isAccepted ? name : "", field.Value);
         Assert.Equal(isAccepted, BasePopup.IsOpen<SettingsPopup>());
         Assert.Equal(!isAccepted, field.IsActive);
+    }
+
+    [Fact]
+    public void ANameInAnotherScriptIsPastedShownAndStored()
+    {
+        FallbackFaces.Current = new FallbackFaces([TinyFace.Of("سارة")]);
+        OpenSettings();
+        Click("ChangeNameButton");
+        var field = WaitForPopup<EnterNamePopup>().InputField.Get<InputField>()!;
+
+        foreach (var _ in "Chef")
+            PressKey(HostKey.Backspace);
+        Host.Clipboard = "سارة";
+        PressKey(HostKey.Paste);
+        RunFrames();
+
+        Assert.Equal(4, field.Text.Glyphs.Count);
+        Assert.All(field.Text.Glyphs, quad => Assert.True(quad.Glyph.Width > 0));
+        PressKey(HostKey.Enter);
+        RunFor(1.5f);
+        Assert.Equal("سارة", PlayerData.Name);
     }
 
     [Theory]

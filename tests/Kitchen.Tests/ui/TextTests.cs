@@ -1,3 +1,4 @@
+using Kitchen.Tests.Engine;
 using Kitchen.UI;
 
 namespace Kitchen.Tests.UI;
@@ -131,12 +132,27 @@ public sealed class TextTests : InterfaceTest
     }
 
     [Fact]
-    public void ACharacterThatTheFontLacksTakesNoRoomAndMovesNothing()
+    public void ACharacterThatNoFaceHasTakesNoRoomAndMovesNothing()
     {
+        FallbackFaces.Current = new FallbackFaces([]);
         var plain = Show("Ann").LocalRect;
 
         Assert.Equal(plain.Center.X, Show("A字nn字").LocalRect.Center.X, 0.1);
         Assert.Equal((3, 1f), (_text.Glyphs.Count, _text.FactorSize));
+    }
+
+    [Fact]
+    public void ACharacterThatTheFontLacksIsDrawnFromAFaceThatHasItAndTheRestFromTheFont()
+    {
+        var own = Show("Sam").Glyphs.Select(quad => quad.Glyph).ToList();
+        FallbackFaces.Current = new FallbackFaces([TinyFace.Of("S"), TinyFace.Of("سم")]);
+
+        var glyphs = Show("Sam سم").Glyphs.Select(quad => quad.Glyph).ToList();
+
+        Assert.Equal(5, glyphs.Count);
+        Assert.Equal(own, glyphs[..3]);
+        Assert.All(glyphs[3..], glyph => Assert.Equal(TinyFace.Measures(glyph.Size), (glyph.Width, glyph.Advance)));
+        Assert.NotEqual(TinyFace.Measures(own[0].Size), (own[0].Width, own[0].Advance));
     }
 
     [Fact]

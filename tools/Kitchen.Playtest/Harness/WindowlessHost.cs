@@ -18,13 +18,16 @@ public sealed class WindowlessHost(DataFolder data, GameOptionsAttribute options
     public TimeZoneInfo TimeZone { get; set; } =
         TimeZoneInfo.CreateCustomTimeZone("Local", options.LaunchTime.Offset, null, null);
 
-    public string Clipboard { get; private set; } = "";
+    /// <summary>What the game copied, or what the player is about to paste.</summary>
+    public string Clipboard { get; set; } = "";
 
     public List<string> OpenedAddresses { get; } = [];
 
     public bool IsTextEntryActive { get; private set; }
 
     public void CopyToClipboard(string text) => Clipboard = text;
+
+    public string ReadClipboard() => Clipboard;
 
     public void OpenWebAddress(Uri address) => OpenedAddresses.Add(address.OriginalString);
 

@@ -85,6 +85,19 @@ public sealed class InputTests : EngineTest
         Assert.Equal("Sam", erased.Text);
     }
 
+    [Fact]
+    public void APasteIsTypedFromTheClipboardAndOnlyIntoAKeyboard()
+    {
+        Host.Clipboard = "Ann\r\nLee 😀x";
+        PressKey(HostKey.Paste);
+        Assert.False(Input.BackPressed);
+
+        var keyboard = Keyboard.Open("Chef12", characterLimit: 8, isSelected: true);
+        PressKey(HostKey.Paste);
+
+        Assert.Equal(("AnnLee ", KeyboardStatus.Visible), (keyboard.Text, keyboard.Status));
+    }
+
     [Theory]
     [InlineData(HostKey.Enter, KeyboardStatus.Submitted)]
     [InlineData(HostKey.Escape, KeyboardStatus.Canceled)]
