@@ -55,6 +55,7 @@ public static partial class Board
     public static void Initialize()
     {
         FallManager.Completed += OnFallAnimationsCompleted;
+        LevelUnloaded += FallManager.Reset;
         LimitationManager.Reached += OnLimitationReached;
     }
 

@@ -24,9 +24,13 @@ public static partial class Board
         LevelLoaded?.Invoke();
     }
 
-    /// <summary>Takes the level off the board and returns every view to its pool.</summary>
+    /// <summary>
+    /// Takes the level off the board and returns every view to its pool. What else holds state for one level resets on
+    /// <see cref="LevelUnloaded"/>, or is filed under the <see cref="Session"/>.
+    /// </summary>
     public static void Unload()
     {
+        // The chain still holds chips whose views are about to go back to the pool.
         SequenceManager.DropSequence();
         Session.End();
         Session = new LevelSession();
@@ -45,7 +49,6 @@ public static partial class Board
         Generators.Clear();
         GeneratorsQueues.Clear();
         SaltShakerOuts.Clear();
-        FallManager.Reset();
         LevelUnloaded?.Invoke();
         IsLevelCompleted = false;
     }
@@ -115,7 +118,6 @@ public static partial class Board
         PlatesAndDishesManager.Unload();
         AngleBlockersManager.Unload();
         IceManager.Unload();
-        SaltShakerOut.UnloadAll();
     }
 
     private static void PlaceChip(Chip chip)

@@ -1,5 +1,3 @@
-using Kitchen.Foundation;
-
 namespace Kitchen.Boards;
 
 // The waves announce every cell of the grid, enabled or not, when they schedule it; blockers time their views by the delay.
@@ -24,8 +22,8 @@ public static partial class Board
     {
         var duration = Sweep(AppearStep, (cell, delay) =>
         {
-            SpawnSlot(cell, delay);
-            SpawnChip(cell, delay + ChipAppearLag);
+            AnimateSlot(cell, delay, view => view.PlayAppearAnimation, SlotAppearAnimationStarted);
+            AnimateChip(cell, delay + ChipAppearLag, view => view.PlaySpawnOnBoardCreationAnimation, ChipAppearAnimationStarted);
         });
         await Wait.Seconds(duration);
         AppearAnimationCompleted?.Invoke();
@@ -35,8 +33,8 @@ public static partial class Board
     public static void PlayFieldDisappearAnimation() => Sweep(DisappearStep, (cellFromEnd, delay) =>
     {
         var cell = (byte)(Cells.Count - 1 - cellFromEnd);
-        RemoveSlot(cell, delay);
-        RemoveChip(cell, delay);
+        AnimateSlot(cell, delay, view => view.PlayDisappearAnimation, SlotDisappearAnimationStarted);
+        AnimateChip(cell, delay, view => view.PlayDisappearOnBoardAnimation, ChipDisappearAnimationStarted);
     });
 
     // Visits every cell with a delay that grows by a step per column and row; gives the delay past the last column.
@@ -53,31 +51,18 @@ public static partial class Board
         return columnDelay;
     }
 
-    private static void SpawnSlot(byte cell, float delay)
-    {
-        if (Slots.TryGetValue(cell, out var slot))
-            DelayedCall.Run(delay, slot.View.PlayAppearAnimation);
-        SlotAppearAnimationStarted?.Invoke(cell, delay);
-    }
+    private static void AnimateSlot(byte cell, float delay, Func<SlotView, Action> animation, Action<byte, float>? announce) =>
+        Animate(Slots.GetValueOrDefault(cell)?.View, animation, announce, cell, delay);
 
-    private static void SpawnChip(byte cell, float delay)
-    {
-        if (Chips.GetValueOrDefault(cell) is { } chip)
-            DelayedCall.Run(delay, chip.BaseView.PlaySpawnOnBoardCreationAnimation);
-        ChipAppearAnimationStarted?.Invoke(cell, delay);
-    }
+    private static void AnimateChip(byte cell, float delay, Func<ChipView, Action> animation, Action<byte, float>? announce) =>
+        Animate(Chips.GetValueOrDefault(cell)?.BaseView, animation, announce, cell, delay);
 
-    private static void RemoveSlot(byte cell, float delay)
+    // Starts the animation of what stands on a cell once its delay is over, if anything does, and announces the cell anyway.
+    private static void Animate<T>(T? view, Func<T, Action> animation, Action<byte, float>? announce, byte cell, float delay)
+        where T : class
     {
-        if (Slots.TryGetValue(cell, out var slot))
-            DelayedCall.Run(delay, slot.View.PlayDisappearAnimation);
-        SlotDisappearAnimationStarted?.Invoke(cell, delay);
-    }
-
-    private static void RemoveChip(byte cell, float delay)
-    {
-        if (Chips.GetValueOrDefault(cell) is { } chip)
-            DelayedCall.Run(delay, chip.BaseView.PlayDisappearOnBoardAnimation);
-        ChipDisappearAnimationStarted?.Invoke(cell, delay);
+        if (view is not null)
+            Session.After(delay, animation(view));
+        announce?.Invoke(cell, delay);
     }
 }

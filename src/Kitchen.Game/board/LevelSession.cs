@@ -1,3 +1,5 @@
+using Kitchen.Foundation;
+
 namespace Kitchen.Boards;
 
 /// <summary>The life of one loaded level. What is tied to it ends with it, so that nothing runs on into the next level.</summary>
@@ -6,6 +8,9 @@ public sealed class LevelSession
     private readonly CancellationTokenSource _ending = new();
 
     internal CancellationToken Token => _ending.Token;
+
+    /// <summary>Runs an action after some game time, unless the level has been unloaded by then.</summary>
+    public FrameRoutine After(float delay, Action action) => DelayedCall.Run(delay, action, Token);
 
     /// <summary>Abandons the level's waits and kills the tweens filed under it.</summary>
     internal void End()

@@ -32,10 +32,6 @@ public abstract class CellElement(byte index) : BoardElement
         return view;
     }
 
-    /// <summary>Runs an action after a delay, unless the view has gone back to the pool by then.</summary>
-    protected void After(float delay, Action action) => DelayedCall.Run(delay, () =>
-    {
-        if (!IsUnloaded)
-            action();
-    });
+    /// <summary>Runs an action after a delay, unless the level has been unloaded by then.</summary>
+    protected static void After(float delay, Action action) => Board.Session.After(delay, action);
 }

@@ -45,6 +45,21 @@ public sealed class TimingTests : FoundationTest
     }
 
     [Fact]
+    public void ADelayedCallWithAnOwnerDoesNotOutliveIt()
+    {
+        using var ended = new CancellationTokenSource();
+        using var goingOn = new CancellationTokenSource();
+        DelayedCall.Run(1, () => _calls.Add("ended"), ended.Token);
+        DelayedCall.Run(1, () => _calls.Add("going on"), goingOn.Token);
+
+        RunFor(0.5f);
+        ended.Cancel();
+        RunFor(1);
+
+        Assert.Equal(["going on"], _calls);
+    }
+
+    [Fact]
     public void QueuedActionsRunInOrderOnTheMainThreadPastOneThatFails()
     {
         var worker = new Thread(() =>

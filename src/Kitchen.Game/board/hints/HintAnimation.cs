@@ -33,8 +33,8 @@ public static class HintAnimation
     private static void PlayHintAnimation(IReadOnlyList<byte> hintSequence)
     {
         foreach (var (index, cell) in hintSequence.Index())
-            Calls.Add(DelayedCall.Run(index * DelayPerChip, () => PlayTokenHintAnimation(cell)));
-        Calls.Add(DelayedCall.Run(hintSequence.Count * DelayPerChip, () => StartHintAnimationTimer(hintSequence)));
+            Calls.Add(Board.Session.After(index * DelayPerChip, () => PlayTokenHintAnimation(cell)));
+        Calls.Add(Board.Session.After(hintSequence.Count * DelayPerChip, () => StartHintAnimationTimer(hintSequence)));
     }
 
     private static void PlayTokenHintAnimation(byte cell)

@@ -35,9 +35,9 @@ public static partial class SoundManager
         public static void PlayTokenAddedSound<TIndex>(IReadOnlyCollection<TIndex> sequenceIndices) =>
             Audio.PlayOneShot(sequenceIndices.Count switch
             {
-                6 => SoundEvents.BoosterWillCreate1,
-                10 => SoundEvents.BoosterWillCreate2,
-                14 => SoundEvents.BoosterWillCreate3,
+                SequenceManager.BombLength => SoundEvents.BoosterWillCreate1,
+                SequenceManager.LavaLength => SoundEvents.BoosterWillCreate2,
+                SequenceManager.ComboLength => SoundEvents.BoosterWillCreate3,
                 var length => SoundEvents.TokenConnect(Math.Min(length, HighestConnect)),
             });
 

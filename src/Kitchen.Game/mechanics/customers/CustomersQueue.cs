@@ -45,10 +45,10 @@ public sealed class CustomersQueue : Control
     public List<ChipColor> GetIncompleteOrdersColors() => PrimaryCustomer?.GetIncompleteOrdersColors() ?? [];
 
     /// <summary>Lets the first two customers walk in after a delay, which lasts a frame at least.</summary>
-    public void OnLevelStarted(float delay) => _entrance = DelayedCall.Run(delay, () =>
+    public void OnLevelStarted(float delay) => _entrance = Board.Session.After(delay, () =>
     {
         PrimaryCustomer?.View.PlayAppearAsPrimaryAnimation(PrimaryCustomer.NumberInQueue);
-        _entrance = DelayedCall.Run(SecondaryLag, ShowSecondaryCustomer);
+        _entrance = Board.Session.After(SecondaryLag, ShowSecondaryCustomer);
     });
 
     public override void Unpress(InputTouch touch)
@@ -62,7 +62,6 @@ public sealed class CustomersQueue : Control
 
     public void Unload()
     {
-        DelayedCall.Stop(_entrance);
         _swap?.Kill();
         (_swap, Interactively) = (null, true);
         PrimaryCustomer?.Unload();

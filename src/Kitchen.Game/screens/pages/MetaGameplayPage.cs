@@ -61,21 +61,8 @@ public sealed class MetaGameplayPage : Page
             return;
 
         Instance._areButtonsShown = true;
-        SettingsButton.AnimateShow();
-        ChangeRegionButton.AnimateShow();
-        LaptopButton.AnimateShow();
-        PlayButton.AnimateShow();
-        PrestigeLevelButton.AnimateShow();
-        if (HasPremiumStore)
-            PremiumStoreButton.AnimateShow();
-        if (GiftsManager.IsAvailable)
-            GiftButton.AnimateShow();
-        if (Environment.IsInHouse)
-        {
-            TestLevelButton.AnimateShow();
-            TestLevelPrivateButton.AnimateShow();
-        }
-
+        foreach (var (show, _) in Buttons())
+            show();
         SoundManager.UI.PlayShowAnimationStartedSound();
     }
 
@@ -86,22 +73,28 @@ public sealed class MetaGameplayPage : Page
             return;
 
         Instance._areButtonsShown = false;
-        SettingsButton.AnimateHide();
-        ChangeRegionButton.AnimateHide();
-        LaptopButton.AnimateHide();
-        PlayButton.AnimateHide();
-        PrestigeLevelButton.AnimateHide();
+        foreach (var (_, hide) in Buttons())
+            hide();
+        SoundManager.UI.PlayHideAnimationStartedSound();
+    }
+
+    // The buttons that come and go together at this moment, in their order, each with its way in and its way out.
+    private static IEnumerable<(Action Show, Action Hide)> Buttons()
+    {
+        yield return (SettingsButton.AnimateShow, SettingsButton.AnimateHide);
+        yield return (ChangeRegionButton.AnimateShow, ChangeRegionButton.AnimateHide);
+        yield return (() => LaptopButton.AnimateShow(), LaptopButton.AnimateHide);
+        yield return (PlayButton.AnimateShow, PlayButton.AnimateHide);
+        yield return (PrestigeLevelButton.AnimateShow, PrestigeLevelButton.AnimateHide);
         if (HasPremiumStore)
-            PremiumStoreButton.AnimateHide();
+            yield return (PremiumStoreButton.AnimateShow, PremiumStoreButton.AnimateHide);
         if (GiftsManager.IsAvailable)
-            GiftButton.AnimateHide();
+            yield return (GiftButton.AnimateShow, GiftButton.AnimateHide);
         if (Environment.IsInHouse)
         {
-            TestLevelButton.AnimateHide();
-            TestLevelPrivateButton.AnimateHide();
+            yield return (TestLevelButton.AnimateShow, TestLevelButton.AnimateHide);
+            yield return (TestLevelPrivateButton.AnimateShow, TestLevelPrivateButton.AnimateHide);
         }
-
-        SoundManager.UI.PlayHideAnimationStartedSound();
     }
 
     public override void BackPressed()

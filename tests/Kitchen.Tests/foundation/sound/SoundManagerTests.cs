@@ -20,10 +20,19 @@ public sealed class SoundManagerTests : EngineTest
     [Fact]
     public void AChainClimbsTheScaleAndItsHitGrowsWithItsLength()
     {
+        // The scale stops at 13, and each length that first earns a sauce, whatever the board's rule makes it, is marked.
+        var expected = new List<string>();
+        var sauces = 0;
         for (var length = 1; length <= 15; length++)
+        {
             SoundManager.Sequence.PlayTokenAddedSound(new int[length]);
+            var earnsAnother = SequenceManager.GetEarnedBonus(length) != SequenceManager.GetEarnedBonus(length - 1);
+            expected.Add(earnsAnother ? $"sauce{++sauces}" : $"{Math.Min(length, 13)}");
+        }
+
+        Assert.Equal(3, sauces);
         Assert.Equal(
-            "1 2 3 4 5 sauce1 7 8 9 sauce2 11 12 13 sauce3 13",
+            string.Join(' ', expected),
             TakeHeard().Replace("TokenConnect", "").Replace("BoosterWillCreate", "sauce"));
 
         foreach (var length in (int[])[2, 3, 4, 5, 7, 8, 40])

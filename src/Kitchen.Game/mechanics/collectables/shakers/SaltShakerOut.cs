@@ -10,9 +10,11 @@ public sealed class SaltShakerOut : CellElement
     private SaltShakerOut(byte index)
         : base(index) => TakeView<SaltShakerOutView>(BoardView.WallsContainer, index.GetSlotPosition());
 
-    public static void Initialize() => Signs.Follow();
+    public static void Initialize()
+    {
+        Signs.Follow();
+        Board.LevelUnloaded += Signs.Unload;
+    }
 
     public static void Add(byte index) => Signs.Add(new SaltShakerOut(index));
-
-    public static void UnloadAll() => Signs.Unload();
 }
