@@ -10,7 +10,7 @@ internal static class DesktopGame
     public static void Run(string dataRoot, string environmentName)
     {
         var uptime = Stopwatch.StartNew();
-        var pacer = new FramePacer(uptime.Elapsed, DateTime.UtcNow);
+        var pacer = new FramePacer(uptime.Elapsed, BootClock.Elapsed);
         using var data = new DataFolder(dataRoot);
         ContentManifest.Verify();
         using var window = new GameWindow();
@@ -36,7 +36,7 @@ internal static class DesktopGame
     public static int WaitForSteps(FramePacer pacer, Stopwatch uptime)
     {
         int steps;
-        while ((steps = pacer.TakeSteps(uptime.Elapsed, DateTime.UtcNow)) == 0)
+        while ((steps = pacer.TakeSteps(uptime.Elapsed, BootClock.Elapsed)) == 0)
             SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
         return steps;
     }

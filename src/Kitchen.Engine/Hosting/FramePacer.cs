@@ -1,13 +1,15 @@
 namespace Kitchen.Engine;
 
 /// <summary>Turns a host's clocks into equal steps at the target frame rate, whatever the monitor's own rate.</summary>
-public sealed class FramePacer(TimeSpan uptime, DateTime utcNow)
+/// <param name="uptime">A fine clock for the pace of the frames, which may stop while the system sleeps.</param>
+/// <param name="withSleep">A clock that goes on while the system sleeps. Neither may follow the date and time of day.</param>
+public sealed class FramePacer(TimeSpan uptime, TimeSpan withSleep)
 {
-    /// <summary>A wall clock that gains this many seconds on the processor's between two looks means the system slept.</summary>
+    /// <summary>A clock with sleep that gains this many seconds on the one without between two looks means the system slept.</summary>
     private const double ShortestSleep = 2;
 
     private TimeSpan _uptime = uptime;
-    private DateTime _utcNow = utcNow;
+    private TimeSpan _withSleep = withSleep;
     private double _owed;
 
     public static float StepSeconds => 1f / Application.TargetFrameRate;
@@ -18,11 +20,11 @@ public sealed class FramePacer(TimeSpan uptime, DateTime utcNow)
     public TimeSpan UntilNextStep => TimeSpan.FromSeconds(StepSeconds - _owed);
 
     /// <summary>How many steps are due by now. After a stall the game catches up a little and lets the rest go.</summary>
-    public int TakeSteps(TimeSpan uptime, DateTime utcNow)
+    public int TakeSteps(TimeSpan uptime, TimeSpan withSleep)
     {
-        var (awake, onTheWall) = ((uptime - _uptime).TotalSeconds, (utcNow - _utcNow).TotalSeconds);
-        (_uptime, _utcNow) = (uptime, utcNow);
-        RealTime += onTheWall - awake > ShortestSleep ? onTheWall : awake;
+        var (awake, all) = ((uptime - _uptime).TotalSeconds, (withSleep - _withSleep).TotalSeconds);
+        (_uptime, _withSleep) = (uptime, withSleep);
+        RealTime += all - awake > ShortestSleep ? all : awake;
 
         _owed += awake;
         var steps = (int)(_owed / StepSeconds);

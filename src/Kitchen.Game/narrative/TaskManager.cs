@@ -1,3 +1,4 @@
+using Kitchen.Foundation;
 using Kitchen.Player;
 
 namespace Kitchen.Narrative;
@@ -11,8 +12,10 @@ public static class TaskManager
     /// <summary>A stage of the task, given by its index, has been completed.</summary>
     public static event Action<Task, int>? TaskCompleted;
 
+    private static SlotSet<Task> _currentTasks = [];
+
     /// <summary>In the order they were added, except that a new task takes the place of the one removed last.</summary>
-    public static HashSet<Task> CurrentTasks { get; private set; } = [];
+    public static IReadOnlyCollection<Task> CurrentTasks => _currentTasks;
 
     /// <summary>The current tasks that the player has not been shown yet.</summary>
     public static HashSet<Task> NewTasks => [.. CurrentTasks.Where(task => SavedState(task.Id) == TaskState.Added)];
@@ -20,7 +23,7 @@ public static class TaskManager
     /// <summary>Rebuilds the current tasks from the held day and the saved progress.</summary>
     public static void Init()
     {
-        CurrentTasks = [.. DayManager.Tasks.Where(IsCurrent)];
+        _currentTasks = [.. DayManager.Tasks.Where(IsCurrent)];
 
         // New tasks are revealed when a completed task's card goes; if the game ended in between, nothing else would.
         if (CurrentTasks.Any(task => IsTaskCompleted(task.Id)))
@@ -50,10 +53,10 @@ public static class TaskManager
     public static void CompleteTask(Task task, int stage)
     {
         PlayerData.Story.CompleteStage(task.Id, task.Stages.Count);
-        foreach (var unlocked in DayManager.Tasks.FindAll(other => IsCurrent(other) && !CurrentTasks.Contains(other)))
+        foreach (var unlocked in DayManager.Tasks.FindAll(other => IsCurrent(other) && !_currentTasks.Contains(other)))
         {
             PlayerData.Story.SetTaskState(unlocked.Id, TaskState.Added);
-            CurrentTasks.Add(unlocked);
+            _currentTasks.Add(unlocked);
             TaskAdded?.Invoke(unlocked);
         }
 
@@ -63,7 +66,7 @@ public static class TaskManager
     public static void CloseTask(Task task)
     {
         PlayerData.Story.CloseTask(task.Id);
-        CurrentTasks.Remove(task);
+        _currentTasks.Remove(task);
     }
 
     private static bool IsCurrent(Task task) =>

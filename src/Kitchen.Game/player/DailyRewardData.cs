@@ -8,7 +8,12 @@ public sealed class DailyRewardData
 {
     [ProtoMember(1)] public byte RewardIndex { get; set; }
 
-    /// <summary>The date of the last claim, at midnight.</summary>
-    [ProtoMember(2)] public DateTime LastRewardReceivedTime { get; set; }
+    /// <summary>The date of the last claim, at midnight. It is a calendar day of no kind, and saved without one.</summary>
+    [ProtoMember(2)]
+    public DateTime LastRewardReceivedTime
+    {
+        get;
+        set => field = DateTime.SpecifyKind(value, DateTimeKind.Unspecified);
+    }
     [ProtoMember(3)] public bool IsUnlocked { get; set; }
 }

@@ -2,18 +2,15 @@ using Kitchen.Content;
 
 namespace Kitchen.Tests.Content;
 
-/// <summary>A throwaway checkout to compile. It is mounted as the assets, so these tests run apart from all others.</summary>
-[Collection(nameof(CompilerTest))]
-public abstract class CompilerTest : IDisposable
+/// <summary>A throwaway checkout to compile. It is mounted as the assets, so each test runs in a process of its own.</summary>
+public abstract class CompilerTest : EngineTest, IDisposable
 {
     private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("kitchen-content");
-    private readonly string _usualAssets = Assets.Root;
 
     protected ContentFolders Folders => ContentFolders.Under(_root.FullName);
 
     public void Dispose()
     {
-        Assets.Root = _usualAssets;
         _root.Delete(recursive: true);
         GC.SuppressFinalize(this);
     }
@@ -45,7 +42,4 @@ public abstract class CompilerTest : IDisposable
         Assert.StartsWith($"content/{path}({line}): error: ", error);
         Assert.Contains(words, error);
     }
-
-    [CollectionDefinition(nameof(CompilerTest), DisableParallelization = true)]
-    public sealed class Apart;
 }

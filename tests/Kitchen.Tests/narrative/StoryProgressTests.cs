@@ -62,14 +62,13 @@ public sealed class StoryProgressTests : GameTest
     public void ANewTaskTakesThePlaceOfTheOneClosedLast()
     {
         GameDriver.EnterRestaurant(StoryProgress.Before(3, 9));
-        TaskManager.CloseTask(Numbered(10));
+        Assert.Equal(["d3_t9", "d3_t10"], TaskManager.CurrentTasks.Select(task => task.Id));
         TaskManager.CloseTask(Numbered(9));
-        TaskManager.CurrentTasks.UnionWith([Numbered(1), Numbered(2)]);
-        TaskManager.CloseTask(Numbered(1));
 
-        TaskManager.CompleteTask(Numbered(2), 0);
+        for (var stage = 0; stage < Numbered(10).Stages.Count; stage++)
+            TaskManager.CompleteTask(Numbered(10), stage);
 
-        Assert.Equal(["d3_t11", "d3_t2"], TaskManager.CurrentTasks.Select(task => task.Id));
+        Assert.Equal(["d3_t11", "d3_t10"], TaskManager.CurrentTasks.Select(task => task.Id));
     }
 
     [Theory]

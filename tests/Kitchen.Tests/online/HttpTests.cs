@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using Kitchen.Foundation;
 using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.Services;
@@ -7,11 +9,13 @@ using static Kitchen.Tests.Online.LoopbackServer;
 namespace Kitchen.Tests.Online;
 
 /// <summary>Downloads and log shipping over real sockets.</summary>
-public sealed class HttpTests : OnlineTest
+public sealed class HttpTests : OnlineTest, IDisposable
 {
     private static readonly byte[] Shop = Protobuf.Encode(new Bank.Model { ReplayData = [new() { Price = 77 }] });
 
     private readonly LoopbackServer _server = new();
+
+    public void Dispose() => _server.Dispose();
 
     [Fact]
     public void AnAddressInTheSettingsIsFetchedOverHttp()
@@ -131,11 +135,13 @@ public sealed class HttpTests : OnlineTest
         Assert.Equal((PackagedStorage.Address, null), (WebAddresses.Storage, LokiLogger.Endpoint));
         WebAddresses.LogCollector = _server.Address;
 
+        var posts = new PostRecorder();
+        Outside.Install<IWebClient>(posts);
+
         LokiLogger.Init();
         Log.Info("private");
-        Thread.Sleep(300);
 
-        Assert.Empty(_server.Requests);
+        Assert.Empty(posts.Addresses);
         Assert.Single(Logged);
     }
 
@@ -143,6 +149,17 @@ public sealed class HttpTests : OnlineTest
     {
         Assert.True(SpinWait.SpinUntil(() => !_server.Requests.IsEmpty, TimeSpan.FromSeconds(20)));
         return Assert.Single(_server.Requests);
+    }
+
+    /// <summary>Keeps the address of every post, which the logger makes in the call that logs.</summary>
+    private sealed class PostRecorder : IWebClient
+    {
+        public ConcurrentQueue<Uri> Addresses { get; } = [];
+
+        public Routine<(int Status, byte[] Body)> Get(Uri address, double timeoutSeconds) =>
+            throw new InvalidOperationException($"Nothing should be fetched from {address}.");
+
+        public void Post(Uri address, string contentType, byte[] body) => Addresses.Enqueue(address);
     }
 
     private void Misbehave(string fault)

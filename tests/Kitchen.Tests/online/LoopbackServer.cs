@@ -9,6 +9,7 @@ namespace Kitchen.Tests.Online;
 public sealed class LoopbackServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly ConcurrentDictionary<TcpClient, bool> _clients = [];
 
     public LoopbackServer()
     {
@@ -30,15 +31,46 @@ public sealed class LoopbackServer : IDisposable
         .. body,
     ];
 
-    public void Dispose() => _listener.Dispose();
+    /// <summary>Stops listening and hangs up on every line still open, a silent one too.</summary>
+    public void Dispose()
+    {
+        _listener.Dispose();
+        foreach (var client in _clients.Keys)
+            client.Dispose();
+    }
 
     private async Task Listen()
     {
-        while (true)
-            _ = Serve(await _listener.AcceptTcpClientAsync().ConfigureAwait(false));
+        try
+        {
+            while (true)
+                _ = Serve(await _listener.AcceptTcpClientAsync().ConfigureAwait(false));
+        }
+        catch (Exception error) when (error is ObjectDisposedException or SocketException)
+        {
+            // Disposed.
+        }
     }
 
     private async Task Serve(TcpClient client)
+    {
+        using var line = client;
+        _clients[client] = true;
+        try
+        {
+            await Answer(client);
+        }
+        catch (Exception error) when (error is IOException or ObjectDisposedException or SocketException)
+        {
+            // The client or the server hung up.
+        }
+        finally
+        {
+            _clients.TryRemove(client, out _);
+        }
+    }
+
+    private async Task Answer(TcpClient client)
     {
         // Latin-1 keeps one character for each byte, so the body can be counted out.
         using var reader = new StreamReader(client.GetStream(), Encoding.Latin1);

@@ -170,7 +170,20 @@ public sealed class SaveFormatTests : PlayerTest
         AssertFormat(
             new GiftsManager.GiftsData { Gifts = [new() { Rewards = [new(RewardType.Hammer, 2)], Reason = "é" }] },
             "0a0a-0a0408031002-1202c3a9");
-        AssertFormat(shared, "0a09-0a0161-120408021001 1209-0a0162-120408021004");
+        AssertFormat(shared, "0a0b-0a0161-1206-080210011801 120b-0a0162-1206-080210041801");
+    }
+
+    [Fact]
+    public void ALifeSavedWithoutItsKindIsReadAsUniversalAndAClaimDateNeverTakesOne()
+    {
+        var old = Protobuf.Decode<ShareLivesData>(Hex("0a09-0a0161-120408021001"));
+        var entry = Assert.Single(old.LifeRequests);
+        Assert.Equal((DateTime.UnixEpoch.AddHours(1), DateTimeKind.Utc), (entry.CreatedTime, entry.CreatedTime.Kind));
+        Assert.Equal(Hex("0a0b-0a0161-1206-080210011801"), Protobuf.Encode(old));
+
+        var claimed = Protobuf.Decode<DailyRewardData>(Hex("1204-08061801"));
+        Assert.Equal(DateTimeKind.Unspecified, claimed.LastRewardReceivedTime.Kind);
+        Assert.Equal(Hex("12020806"), Protobuf.Encode(new DailyRewardData { LastRewardReceivedTime = claimed.LastRewardReceivedTime }));
     }
 
     [Fact]

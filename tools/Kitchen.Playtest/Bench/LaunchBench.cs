@@ -20,7 +20,7 @@ internal static class LaunchBench
     {
         var launched = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         var uptime = Stopwatch.StartNew();
-        var pacer = new FramePacer(uptime.Elapsed, DateTime.UtcNow);
+        var pacer = new FramePacer(uptime.Elapsed, BootClock.Elapsed);
         var paced = 0.0;
         LaunchGame();
 

@@ -81,7 +81,7 @@ internal static class WindowBench
     private static double FramesPerSecond(GameWindow window, IBenchScene scene)
     {
         var uptime = Stopwatch.StartNew();
-        var pacer = new FramePacer(uptime.Elapsed, DateTime.UtcNow);
+        var pacer = new FramePacer(uptime.Elapsed, BootClock.Elapsed);
         var shown = 0;
         for (; uptime.Elapsed < PacedTime; shown++)
         {

@@ -17,5 +17,11 @@ public sealed class UserLifeRequest
     }
 
     [ProtoMember(1)] public string UserId { get; set; } = "";
-    [ProtoMember(2)] public DateTime CreatedTime { get; set; }
+    /// <summary>Saved as universal. A time without a kind, as files written before kinds were saved hold, is taken as one.</summary>
+    [ProtoMember(2)]
+    public DateTime CreatedTime
+    {
+        get;
+        set => field = value.Kind == DateTimeKind.Unspecified ? DateTime.SpecifyKind(value, DateTimeKind.Utc) : value;
+    }
 }

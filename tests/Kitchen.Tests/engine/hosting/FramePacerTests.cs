@@ -2,7 +2,7 @@ namespace Kitchen.Tests.Engine;
 
 public sealed class FramePacerTests
 {
-    private static readonly DateTime Launch = new(2027, 3, 1);
+    private static readonly TimeSpan Launch = TimeSpan.FromHours(5);
 
     private readonly FramePacer _pacer = new(TimeSpan.Zero, Launch);
 
@@ -20,10 +20,11 @@ public sealed class FramePacerTests
     [Theory]
     [InlineData(5, 5, 4, 5)]
     [InlineData(0.02, 3600, 1, 3600)]
-    [InlineData(0.02, -3600, 1, 0.02)]
-    public void AStallOrSleepCountsAsRealTimeButIsNotPlayedBack(double awake, double onTheWall, int steps, double realTime)
+    [InlineData(3600, 3600, 4, 3600)]
+    [InlineData(0.02, 1, 1, 0.02)]
+    public void AStallOrSleepCountsAsRealTimeButIsNotPlayedBack(double awake, double withSleep, int steps, double realTime)
     {
-        Assert.Equal(steps, _pacer.TakeSteps(TimeSpan.FromSeconds(awake), Launch.AddSeconds(onTheWall)));
+        Assert.Equal(steps, _pacer.TakeSteps(TimeSpan.FromSeconds(awake), Launch + TimeSpan.FromSeconds(withSleep)));
         Assert.Equal(realTime, _pacer.RealTime, precision: 3);
     }
 }
