@@ -1,12 +1,20 @@
 using System.Globalization;
+using Kitchen.Localization;
+using Kitchen.Player;
 using Kitchen.Popups;
+using Kitchen.Screens;
+using Kitchen.UI;
 
 namespace Kitchen.Services;
 
-/// <summary>Stands in for the store. It takes no money, but keeps each purchase on file until it is confirmed.</summary>
+/// <summary>
+/// Stands in for the store. Like a real one it asks the player before it sells, and it takes no money, but keeps each purchase
+/// on file until it is confirmed.
+/// </summary>
 public sealed class LocalStore(string path) : IStore, IStoreSession
 {
     private const float CheckoutSeconds = 0.6f;
+    private const string Question = "Buy {0} for {1}?\nThis store is only for practice: nothing will be charged.";
 
     /// <summary>For show, by a product's place in the list: six bundles, then six coin packs. The last price repeats.</summary>
     private static readonly decimal[] Prices =
@@ -29,6 +37,9 @@ public sealed class LocalStore(string path) : IStore, IStoreSession
     /// <summary>While set, a purchase is made but waits for <see cref="DeliverPending"/>, or for the next start.</summary>
     public bool HoldsDeliveries { get; set; }
 
+    /// <summary>Whether the store's question is before the player, or waiting to be.</summary>
+    public bool IsAsking { get; private set; }
+
     public void Connect(IPurchaseListener listener, IReadOnlyList<string> productIds)
     {
         _listener = listener;
@@ -36,7 +47,17 @@ public sealed class LocalStore(string path) : IStore, IStoreSession
         Answer().Forget();
     }
 
-    public void BeginPurchase(StoreProduct product) => CheckOut(product).Forget();
+    /// <summary>
+    /// Asks the player first, in front of the game and its waiting sign. A "no", or a question closed unanswered, cancels the
+    /// purchase; nothing is recorded before a "yes".
+    /// </summary>
+    public void BeginPurchase(StoreProduct product)
+    {
+        IsAsking = true;
+        Loading.Hide();
+        var question = string.Format(CultureInfo.InvariantCulture, Question, TitleOf(product.Id), product.Metadata.Text);
+        MessageBoxManager.Open<Dialog>(new DialogData(question, () => OnAnswered(product, true), () => OnAnswered(product, false)));
+    }
 
     public void Confirm(StoreProduct product)
     {
@@ -50,6 +71,31 @@ public sealed class LocalStore(string path) : IStore, IStoreSession
     {
         var amount = Prices[Math.Min(index, Prices.Length - 1)];
         return new StorePrice(amount, "USD", string.Create(CultureInfo.InvariantCulture, $"${amount:0.00}"));
+    }
+
+    /// <summary>What the store calls a product: the name of a bundle as the game gives it, or the coins of a pack.</summary>
+    private static string TitleOf(string productId)
+    {
+        var bundle = Bank.GetBundles().FindIndex(each => each.BundleId == productId);
+        if (bundle >= 0 && bundle < Texts.BundleNames.Count)
+            return Texts.BundleNames[bundle];
+
+        return Bank.GetCoinPacks().Find(pack => pack.BundleId == productId) is { } coins
+            ? string.Create(CultureInfo.InvariantCulture, $"{coins.Count:N0} coins")
+            : "this offer";
+    }
+
+    private void OnAnswered(StoreProduct product, bool isBought)
+    {
+        IsAsking = false;
+        if (!isBought)
+        {
+            _listener.OnPurchaseFailed(product, PurchaseFailure.Cancelled);
+            return;
+        }
+
+        Loading.Show();
+        CheckOut(product).Forget();
     }
 
     private async Routine Answer()

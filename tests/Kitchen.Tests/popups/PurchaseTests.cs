@@ -46,22 +46,37 @@ public sealed class PurchaseTests : GameTest
     }
 
     [Fact]
-    public void ACancelledPurchaseGrantsNothingAndTheNextOneWorks()
+    public void NothingIsBoughtUntilTheStoreHasAYesAndANoCancels()
     {
         ExpectError("Cancelled");
         EnterRestaurant(Customer);
         OpenBank();
-        Store.Refusal = PurchaseFailure.Cancelled;
-        Click(Tile<CoinsPackView>(0));
+        var pack = Tile<CoinsPackView>(0);
+        Click(pack);
+        Click(pack);
+        RunFor(5);
+
+        var question = Assert.IsType<Dialog>(BaseMessageBox.Head);
+        var price = PurchaseManager.GetProductPrice(Bank.GetCoinPacks()[0].BundleId);
+        var message = FindComponent<Text>("Dialog/Message").Value;
+        Assert.Contains($"for {price}?", message);
+        Assert.Contains("nothing will be charged", message);
+        Assert.Equal((StartCoins, 0, false), (PlayerData.Coins.Count, Store.Pending.Count, BasePopup.IsOpen<PurchaseCompletedPopup>()));
+
+        PressBack();
+        RunFor(1);
+        Assert.True(Store.IsAsking);
+
+        AnswerStore(false);
         WaitForPopup<PurchaseCompletedPopup>();
         Assert.Equal("Icon/Fail", FindComponent<SpriteRenderer>("PurchaseResultIcon").Sprite!.Name);
         Assert.Equal((StartCoins, false), (PlayerData.Coins.Count, Loading.IsShown));
 
-        Store.Refusal = null;
         Click("PurchaseCompletedPopup/OkButton");
         WaitForBank();
         Buy(Tile<CoinsPackView>(0));
         Assert.Equal(CoinsWithOnePack, PlayerData.Coins.Count);
+        Assert.Null(BaseMessageBox.Head);
     }
 
     [Fact]
@@ -88,6 +103,7 @@ public sealed class PurchaseTests : GameTest
         OpenBank();
         Store.HoldsDeliveries = true;
         Click(Tile<CoinsPackView>(0));
+        AnswerStore(true);
         RunUntil(() => Store.Pending.Count == 1);
 
         var ledgerPath = Path.Combine(Application.ServicesFolder, "store.json");

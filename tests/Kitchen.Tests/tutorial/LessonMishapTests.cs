@@ -1,6 +1,7 @@
 using Kitchen.Boards;
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
+using Kitchen.Localization;
 using Kitchen.Mechanics;
 using Kitchen.Narrative;
 using Kitchen.Player;
@@ -39,6 +40,25 @@ public sealed class LessonMishapTests : GameTest
 
         Bot.Draw([51, 50, 49, 48, 47, 46]);
         RunUntil(pupil.IsAt<GameplayFirstBonusActivationTutorialStep>);
+    }
+
+    [Fact]
+    public void TheQueueTakesNoSwipeUntilItsLessonAsksForOne()
+    {
+        var pupil = new Pupil();
+        LessonStage.Reach(CustomersSwitching);
+        RunUntil(() => Pupil.OpenBubble is { } bubble && bubble.Message == Texts.Tutorial.CustomerSwitching.Step1);
+        var queue = CustomersManager.Queues[0];
+        var (front, swipes) = (queue.PrimaryCustomer, 0);
+        queue.Swiped += () => swipes++;
+
+        Spot spot = queue;
+        DragPointer(spot, spot.Point - 90 * Vector2.UnitX);
+        RunFor(1);
+        Assert.Equal((0, front), (swipes, queue.PrimaryCustomer));
+
+        pupil.Follow();
+        Assert.Equal((1, front), (swipes, queue.SecondaryCustomer));
     }
 
     [Fact]

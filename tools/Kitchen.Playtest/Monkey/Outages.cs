@@ -48,6 +48,7 @@ internal sealed class Outages(Random chance, Diary diary)
     public bool Explains(string error) =>
         (_hasBackendFailed && error == "[DataLoader] Unable to GetUploadableUrl.")
         || (_hasStoreRefused && error.StartsWith("[PurchaseManager] Не удалось купить"))
+        || (error.StartsWith("[PurchaseManager] Не удалось купить") && error.EndsWith($"Причина: {PurchaseFailure.Cancelled}"))
         || (LocalServices.Store.ConnectionFailure is not null && error.StartsWith("[PurchaseManager] Ошибка инициализации"));
 
     private T? Sometimes<T>(T failure)

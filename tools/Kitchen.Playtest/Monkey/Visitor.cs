@@ -4,6 +4,7 @@ using Kitchen.Narrative;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
+using Kitchen.Services;
 using Kitchen.Tutorials;
 using Kitchen.UI;
 using Kitchen.World;
@@ -112,6 +113,8 @@ internal sealed class Visitor(Random chance, Diary diary)
         MetaGameplayPage when IsInRestaurant => SetOut(errand),
         CoreGameplayPage => Play(errand),
         DialogSpeakers dialogue => (chance.Happens(0.5) && Press(dialogue.SkipButton)) || PressAnyOf(dialogue),
+        Dialog question when LocalServices.Store.IsAsking =>
+            Press(question, chance.Happens(0.5) ? "PositiveButton" : "NegativeButton"),
         BaseMessageBox box => Press(box, "NegativeButton") || Press(box.TouchArea) || PressAnyOf(box),
         EnterNamePopup popup => EnterName(popup),
         CustomizationPopup picker => PickLook(picker),

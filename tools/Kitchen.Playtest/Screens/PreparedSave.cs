@@ -9,6 +9,13 @@ namespace Kitchen.Playtest;
 /// </summary>
 public sealed record PreparedSave
 {
+    private static readonly Dictionary<BonusType, TutorialId> SauceLessons = new()
+    {
+        [BonusType.BombSauce] = TutorialId.PowerUpBombSauce,
+        [BonusType.LavaSauce] = TutorialId.PowerUpLavaSauce,
+        [BonusType.ComboSauce] = TutorialId.PowerUpComboSauce,
+    };
+
     /// <summary>The next level, counted from 0.</summary>
     public int Level { get; init; }
 
@@ -20,7 +27,10 @@ public sealed record PreparedSave
 
     public int Lives { get; init; } = PlayerData.Lives.MaxCount;
 
-    /// <summary>When set, every booster and sauce is unlocked with so many in stock.</summary>
+    /// <summary>
+    /// When set, every booster and sauce is unlocked with so many in stock. Otherwise the player has what the levels behind
+    /// unlocked, and of each sauce what its lesson gave, less the one that it took into its level.
+    /// </summary>
     public int? Stock { get; init; }
 
     /// <summary>The lessons that are not done yet.</summary>
@@ -53,8 +63,26 @@ public sealed record PreparedSave
             foreach (var powerup in boosters.Concat(Enum.GetValues<BonusType>().Select(PlayerData.Bonuses.Get)))
                 (powerup.IsUnlocked, powerup.Count) = (true, count);
         }
+        else
+        {
+            UnlockAsPlayed();
+        }
 
         Edit?.Invoke(record);
         PlayerData.Instance.Save();
+    }
+
+    // A booster unlocks as its level loads, and its lesson lends the one that it has the player use.
+    private void UnlockAsPlayed()
+    {
+        foreach (var (_, booster) in PlayerData.BoosterUnlockLevels.Where(unlock => unlock.Key < Level))
+            PlayerData.Boosters.Get(booster).IsUnlocked = true;
+
+        foreach (var (_, sauce) in PlayerData.BonusUnlockLevels.Where(unlock => unlock.Key <= Level))
+        {
+            var powerup = PlayerData.Bonuses.Get(sauce);
+            var isTaught = !LessonsLeft.Contains(SauceLessons[sauce]);
+            (powerup.IsUnlocked, powerup.Count) = (true, isTaught ? PowerUpTutorialStep.FreeSauces - 1 : 0);
+        }
     }
 }

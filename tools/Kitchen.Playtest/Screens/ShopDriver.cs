@@ -2,6 +2,7 @@ using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
+using Kitchen.Services;
 using Kitchen.UI;
 using static Kitchen.Playtest.GameDriver;
 
@@ -30,13 +31,22 @@ public static class ShopDriver
         where T : OfferView =>
         FindComponent<CompactBankListView>().Node.GetAll<T>()[index];
 
-    /// <summary>Buys a tile's offer, reads the result and returns to the bank.</summary>
+    /// <summary>Buys a tile's offer, says yes to the store, reads the result and returns to the bank.</summary>
     public static void Buy(OfferView tile)
     {
         Click(tile);
+        AnswerStore(true);
         WaitForPopup<PurchaseCompletedPopup>();
         Click("PurchaseCompletedPopup/OkButton");
         WaitForBank();
+    }
+
+    /// <summary>Waits for the store's question and answers it.</summary>
+    public static void AnswerStore(bool isBuying)
+    {
+        RunUntil(() => BaseMessageBox.Head is Dialog { State: ViewState.Open } && LocalServices.Store.IsAsking);
+        var question = (Dialog)BaseMessageBox.Head!;
+        Click(isBuying ? question.PositiveButton : question.NegativeButton);
     }
 
     /// <summary>Clicks the close button of the popup on top, and waits for what follows to settle.</summary>

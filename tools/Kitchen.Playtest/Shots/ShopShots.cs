@@ -24,6 +24,11 @@ internal sealed class ShopShots : IShotList
             Click("LevelFailedPopup/PlayButton");
             WaitForBank();
         }),
+        InRestaurant("purchase-question", () =>
+        {
+            OpenBank();
+            Click(Tile<BundleView>(1));
+        }),
         InRestaurant("purchase-done", () => BuyCoins(null)),
         InRestaurant("purchase-failed", () => BuyCoins(PurchaseFailure.Declined)),
         InRestaurant("buy-booster", () => BuyConsumablePopup.Offer(BoosterType.Burner)),
@@ -81,6 +86,7 @@ internal sealed class ShopShots : IShotList
         LocalServices.Store.Refusal = refusal;
         OpenBank();
         Click(Tile<CoinsPackView>(0));
+        AnswerStore(true);
         WaitForPopup<PurchaseCompletedPopup>();
     }
 

@@ -21,6 +21,12 @@ public sealed partial class PlayerData
         [91] = BonusType.ComboSauce,
     };
 
+    /// <summary>The booster that unlocks as a level loads while it is the player's next, by that level's number.</summary>
+    public static IReadOnlyDictionary<int, BoosterType> BoosterUnlockLevels => BoosterUnlocks;
+
+    /// <summary>The sauce that unlocks on reaching a level, by that level's number.</summary>
+    public static IReadOnlyDictionary<int, BonusType> BonusUnlockLevels => BonusUnlocks;
+
     /// <summary>Unlocks the level's booster and takes the life at once, so that quitting costs it too.</summary>
     public static void OnLevelLoaded()
     {

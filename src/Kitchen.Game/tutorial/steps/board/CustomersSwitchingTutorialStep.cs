@@ -8,7 +8,8 @@ public sealed class CustomersSwitchingTutorialStep() : TutorialStep(7)
 {
     protected override async Routine Teach()
     {
-        await Explain(Lines.Step1, Vector2.Zero, CustomersManager.Queues.Select(each => each.Node), BubbleStyle.Dimming);
+        // The queues are only shown here: a swipe before the bubble asks for one would leave it asking to swap back.
+        await Explain(Lines.Step1, Vector2.Zero, CustomersManager.Queues.Select(each => each.Node));
 
         var queue = CustomersManager.Queues[0];
         var bubble = Ask(Lines.Step2, Vector2.Zero);

@@ -8,7 +8,7 @@ namespace Kitchen.Tutorials;
 /// <summary>Hands out a few of a newly unlocked sauce, and has the player take one into the level.</summary>
 public abstract class PowerUpTutorialStep(byte number, BonusType sauce, Vector2 bubblePosition) : TutorialStep(number)
 {
-    private const int FreeSauces = 3;
+    public const int FreeSauces = 3;
 
     protected override async Routine Teach()
     {
