@@ -33,13 +33,10 @@ internal static class DesktopGame
     }
 
     /// <summary>Sleeps until at least one step is due, and gives their number.</summary>
-    public static int WaitForSteps(FramePacer pacer, Stopwatch uptime)
-    {
-        int steps;
-        while ((steps = pacer.TakeSteps(uptime.Elapsed, BootClock.Elapsed)) == 0)
-            SDL_DelayNS((ulong)pacer.UntilNextStep.TotalNanoseconds);
-        return steps;
-    }
+    public static int WaitForSteps(FramePacer pacer, Stopwatch uptime) => pacer.WaitForSteps(uptime, Sleep);
+
+    /// <summary>Sleeps on the window system's timer, as the game does between its frames.</summary>
+    public static void Sleep(TimeSpan time) => SDL_DelayNS((ulong)time.TotalNanoseconds);
 
     private static void RunFrames(GameWindow window, FramePacer pacer, Stopwatch uptime)
     {

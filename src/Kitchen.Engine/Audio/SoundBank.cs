@@ -4,21 +4,24 @@ using Microsoft.Win32.SafeHandles;
 namespace Kitchen.Engine;
 
 /// <summary>
-/// The compiled sounds: an index of events, and each event's samples, read when it is first heard. Given a way to open the
-/// resources, loops are played from their files.
+/// The compiled sounds: an index of events, and each event's samples, read when it is first heard; loops are played from their
+/// files.
 /// </summary>
 public sealed class SoundBank(
-    IEnumerable<SoundEvent> events, Func<string, byte[]> readResource, Func<string, SafeFileHandle>? openResource = null)
+    IEnumerable<SoundEvent> events, Func<string, byte[]> readResource, Func<string, SafeFileHandle> openResource)
 {
     public const string IndexResource = "Sound/Index";
 
     private readonly Dictionary<string, SoundEvent> _events = events.ToDictionary(sound => sound.Path);
     private readonly Dictionary<string, Samples> _samples = [];
 
-    /// <summary>The resource that holds an event's samples: 16-bit stereo frames at the mixer's rate.</summary>
+    /// <summary>
+    /// The resource that holds an event's samples: 16-bit stereo frames at the mixer's rate, or for a loop those frames as
+    /// <see cref="CodedSamples"/>.
+    /// </summary>
     public static string SamplesResource(string eventPath) => "Sound/" + eventPath[SoundEvent.PathPrefix.Length..];
 
-    public static SoundBank Open(Func<string, byte[]> readResource, Func<string, SafeFileHandle>? openResource = null)
+    public static SoundBank Open(Func<string, byte[]> readResource, Func<string, SafeFileHandle> openResource)
     {
         using var reader = new BinaryReader(new MemoryStream(readResource(IndexResource)));
         var events = new SoundEvent[reader.ReadInt32()];
@@ -62,8 +65,7 @@ public sealed class SoundBank(
     public bool TryFind(string path, [NotNullWhen(true)] out SoundEvent? sound) => _events.TryGetValue(path, out sound);
 
     /// <summary>
-    /// An event's samples. Loops are large and start seldom: they stay in their files where they can, and otherwise only their
-    /// voices keep them in memory.
+    /// An event's samples. Loops are large: they stay in their files, through which each of their voices decodes its own way.
     /// </summary>
     public Samples Samples(SoundEvent sound)
     {
@@ -71,12 +73,6 @@ public sealed class SoundBank(
             return samples;
 
         var resource = SamplesResource(sound.Path);
-        if (sound.Loops && openResource is not null)
-            return _samples[sound.Path] = Engine.Samples.Streamed(openResource(resource));
-
-        samples = readResource(resource);
-        if (!sound.Loops)
-            _samples[sound.Path] = samples;
-        return samples;
+        return _samples[sound.Path] = sound.Loops ? Engine.Samples.Streamed(openResource(resource)) : readResource(resource);
     }
 }

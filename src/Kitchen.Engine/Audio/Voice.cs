@@ -10,6 +10,7 @@ public sealed class Voice
     private const int BufferedFrames = 4096;
 
     private readonly Samples _samples;
+    private readonly FrameReader _read;
     private readonly short[] _buffer;
     private readonly SoundBus _bus;
     private readonly double _speed;
@@ -25,6 +26,7 @@ public sealed class Voice
         Sound = sound;
         StartFrame = startFrame;
         _samples = samples;
+        _read = samples.NewReader();
         _buffer = samples.IsStreamed ? new short[BufferedFrames * Mixer.Channels] : [];
         _bus = bus;
         _speed = speed;
@@ -49,7 +51,7 @@ public sealed class Voice
     internal bool AddTo(Span<float> output)
     {
         var frames = _samples.Frames;
-        var window = _samples.IsStreamed ? _buffer.AsSpan(0, _bufferLength) : _samples.Read(0, []);
+        var window = _samples.IsStreamed ? _buffer.AsSpan(0, _bufferLength) : _read(0, []);
         var start = _samples.IsStreamed ? _bufferStart : 0;
         var levelStep = _levelStep;
         var busStep = _bus.IsMuted ? -StepOf(0) : StepOf(0);
@@ -74,7 +76,7 @@ public sealed class Voice
             var needed = (Math.Min(frame + 2, frames) - frame) * Mixer.Channels;
             if (frame < start || (frame - start) * Mixer.Channels + needed > window.Length)
             {
-                window = _samples.Read(frame, _buffer);
+                window = _read(frame, _buffer);
                 (start, _bufferStart, _bufferLength) = (frame, frame, window.Length);
                 if (needed > window.Length)
                     return false;

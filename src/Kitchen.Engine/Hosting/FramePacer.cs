@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kitchen.Engine;
 
 /// <summary>Turns a host's clocks into equal steps at the target frame rate, whatever the monitor's own rate.</summary>
@@ -18,6 +20,15 @@ public sealed class FramePacer(TimeSpan uptime, TimeSpan withSleep)
     public double RealTime { get; private set; }
 
     public TimeSpan UntilNextStep => TimeSpan.FromSeconds(StepSeconds - _owed);
+
+    /// <summary>Sleeps with the host's sleep until at least one step is due, and gives their number.</summary>
+    public int WaitForSteps(Stopwatch uptime, Action<TimeSpan> sleep)
+    {
+        int steps;
+        while ((steps = TakeSteps(uptime.Elapsed, BootClock.Elapsed)) == 0)
+            sleep(UntilNextStep);
+        return steps;
+    }
 
     /// <summary>How many steps are due by now. After a stall the game catches up a little and lets the rest go.</summary>
     public int TakeSteps(TimeSpan uptime, TimeSpan withSleep)

@@ -1,6 +1,7 @@
 using Kitchen.Content;
 using Kitchen.Content.Sound;
 using Kitchen.Foundation;
+using Microsoft.Win32.SafeHandles;
 
 namespace Kitchen.Tests.Content;
 
@@ -40,20 +41,44 @@ public sealed class SoundStepTests : IDisposable
     public void EverySoundOfTheGameIsAudibleUnclippedAndFreeOfClicksAtItsEnds()
     {
         var output = ContentFolders.OfThisCheckout().Output;
-        byte[] Read(string path) => File.ReadAllBytes(Path.Combine(output, path + Assets.BytesExtension));
-        var bank = SoundBank.Open(Read);
-        Assert.All(SoundEvents.All, path =>
+        string FileOf(string path) => Path.Combine(output, path + Assets.BytesExtension);
+        var handles = new List<SafeFileHandle>();
+        var bank = SoundBank.Open(path => File.ReadAllBytes(FileOf(path)), path =>
         {
-            Assert.True(bank.TryFind(path, out var sound));
-            var left = LeftChannel(Read(SoundBank.SamplesResource(sound.Path)));
-            Assert.InRange(left.Max(Math.Abs), 0.02f, 0.8f);
-
-            // The step from the last sample round to the first must be no larger than the music's own steps beside it.
-            var ordinaryStep = Enumerable.Range(left.Length - 500, 500).Max(i => Math.Abs(left[i] - left[i - 1]));
-            Assert.InRange(Math.Abs(left[0] - left[^1]), 0, sound.Loops ? ordinaryStep : 0.001f);
-            if (sound.Bus == SoundBus.MusicPath)
-                Assert.True(sound.Loops && left.Length >= 30 * Mixer.SampleRate);
+            handles.Add(File.OpenHandle(FileOf(path)));
+            return handles[^1];
         });
+        try
+        {
+            Assert.All(SoundEvents.All, path =>
+            {
+                Assert.True(bank.TryFind(path, out var sound));
+                var samples = bank.Samples(sound);
+                var left = LeftChannel(sound, samples, rounds: 1);
+                Assert.InRange(left.Max(Math.Abs), 0.02f, 0.8f);
+
+                // Round from the last sample to the first, the step must be no larger than the music's own steps beside it.
+                var ordinaryStep = Enumerable.Range(left.Length - 500, 500).Max(i => Math.Abs(left[i] - left[i - 1]));
+                var seam = sound.Loops ? LeftChannel(sound, samples, rounds: 2)[(left.Length - 1)..(left.Length + 1)] : [left[^1], left[0]];
+                Assert.InRange(Math.Abs(seam[1] - seam[0]), 0, sound.Loops ? ordinaryStep : 0.001f);
+                if (sound.Bus == SoundBus.MusicPath)
+                    Assert.True(sound.Loops && left.Length >= 30 * Mixer.SampleRate);
+            });
+        }
+        finally
+        {
+            handles.ForEach(handle => handle.Dispose());
+        }
+    }
+
+    /// <summary>The frames as the mixer plays them, once or more times round.</summary>
+    private static float[] LeftChannel(SoundEvent sound, Samples samples, int rounds)
+    {
+        var mixer = new Mixer();
+        mixer.Play(sound with { FadeIn = 0, Vary = 0 }, samples, new SoundBus());
+        var output = new float[rounds * samples.Frames * Mixer.Channels];
+        mixer.Mix(output);
+        return [.. output.Where((_, i) => i % Mixer.Channels == 0)];
     }
 
     private static float[] LeftChannel(byte[] bytes) =>

@@ -19,6 +19,14 @@ public sealed class HarnessTests
         Assert.Contains(reason, result.Failure);
     }
 
+    [Fact]
+    public void KnowsNoWindow()
+    {
+        var referenced = typeof(Driver).Assembly.GetReferencedAssemblies().Select(assembly => assembly.Name);
+        Assert.DoesNotContain("Kitchen.Desktop", referenced);
+        Assert.Empty(Directory.GetFiles(AppContext.BaseDirectory, "SDL*"));
+    }
+
     private static void Misbehave(string[] job)
     {
         Action fault = job[0] switch

@@ -29,8 +29,14 @@ public sealed class SoundStep(IEnumerable<string> playedEvents) : IContentStep
                 throw written.Source.Error("a score needs parts, each with 'play' and 'notes'");
 
             var played = score.Parts.Select(part => TextOf(instruments[part.Play.Text]));
-            var key = Fingerprint.Of([Fingerprint.OfCode("Sound"), Mixer.SampleRate, TextOf(written.Source), .. played]);
-            build.WriteBytes(SoundBank.SamplesResource(written.Path), build.Cache.Get(key, () => Recording.Make(score, timbres)));
+            var key = Fingerprint.Of(
+                [Fingerprint.OfCode("Sound"), Mixer.SampleRate, LoopCoding.Version, TextOf(written.Source), .. played]);
+            build.WriteBytes(SoundBank.SamplesResource(written.Path), build.Cache.Get(key, () =>
+            {
+                // Loops are long, and are streamed as they play: they are coded, and short sounds stay as they are.
+                var frames = Recording.Make(score, timbres);
+                return score.Loops ? LoopCoding.Encode(frames) : frames;
+            }));
             return EventOf(written.Path, score);
         });
         build.WriteBytes(SoundBank.IndexResource, SoundBank.WriteIndex(events));

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Kitchen.Desktop;
 using Kitchen.Screens;
 using Kitchen.UI;
 
@@ -16,7 +15,9 @@ internal static class LaunchBench
     /// <summary>The logos, fades and pauses that come before Play however fast the loading is.</summary>
     private const double FixedWaits = 8.9;
 
-    public static Figure[] Measure(GameWindow? window)
+    /// <param name="present">Shows each frame, in a window where there is one.</param>
+    /// <param name="sleep">Sleeps as the host does while no frame is due; the thread's own sleep where it is not given.</param>
+    public static Figure[] Measure(Action<DrawList>? present = null, Action<TimeSpan>? sleep = null)
     {
         var launched = Process.GetCurrentProcess().StartTime.ToUniversalTime();
         var uptime = Stopwatch.StartNew();
@@ -27,14 +28,14 @@ internal static class LaunchBench
         double? firstFrame = null;
         while (BasePage.BaseLoadingPage is not LoadingPage { PlayButton.Interactively: true })
         {
-            var steps = DesktopGame.WaitForSteps(pacer, uptime);
+            var steps = pacer.WaitForSteps(uptime, sleep ?? Thread.Sleep);
 
             // The time that a stall took passes for the game too.
             PassTime(TimeSpan.FromSeconds(Math.Max(0, pacer.RealTime - paced - steps * FramePacer.StepSeconds)));
             RunFrames(steps);
             paced = Clock.RealTime;
             var frame = DrawFrame();
-            window?.Present(frame);
+            present?.Invoke(frame);
             firstFrame ??= (DateTime.UtcNow - launched).TotalSeconds;
         }
 

@@ -21,7 +21,8 @@ public static class Worker
     private static readonly string DotnetPath =
         Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
 
-    private static readonly string DesktopSettings = Path.Combine(AppContext.BaseDirectory, "Kitchen.Desktop.runtimeconfig.json");
+    // The desktop's project turns off profile-guided compilation; its other runtime settings are those of every program here.
+    private static readonly Dictionary<string, string> DesktopSettings = new() { ["DOTNET_TieredPGO"] = "0" };
 
     // Workers are many and short-lived: no diagnostics channel or background collector for each, and as little time as
     // possible spent on compiling and remapping code that runs only a few times.
@@ -56,10 +57,8 @@ public static class Worker
             if (Debugger.IsAttached)
                 return new WorkerResult("", Attempt(() => new FreshContext().Invoke(RunJob, [job])));
 
-            string[] runtime = likeDesktop ? ["exec", "--runtimeconfig", DesktopSettings] : [];
-            var settings = likeDesktop ? [] : ShortRunSettings;
-            return await RunProcessAsync(
-                [.. runtime, program.Location, Switch, .. job], settings, timeLimit ?? DefaultTimeLimit, listener);
+            var settings = likeDesktop ? DesktopSettings : ShortRunSettings;
+            return await RunProcessAsync([program.Location, Switch, .. job], settings, timeLimit ?? DefaultTimeLimit, listener);
         }
         finally
         {

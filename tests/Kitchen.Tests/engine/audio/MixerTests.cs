@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Kitchen.Content.Sound;
 
 namespace Kitchen.Tests.Engine;
 
@@ -72,26 +73,37 @@ public sealed class MixerTests
         Assert.Equal(0.3f, Mix(1.5f)[^1], 0.005f);
     }
 
-    [Fact]
-    public void ALoopPlayedFromItsFileSoundsAsItDoesFromMemory()
+    [Theory]
+    [InlineData(1000, 10, 0)]
+    [InlineData(2 * Mixer.SampleRate + 17, 400, 0)]
+    [InlineData(10_007, 30, 2)]
+    public void ALoopPlayedFromItsCodedFileKeepsItsLengthItsSoundAndASmoothSeam(int frames, int cycles, float vary)
     {
-        // Longer than a voice reads at a time, not a whole number of its reads, and played a little fast.
-        short[] ramp = [.. Enumerable.Range(0, 2 * 10_007).Select(i => (short)(i % 2 == 0 ? i : -i))];
-        var sound = _loop with { Vary = 2 };
+        // Not a whole number of the codec's packets, nor of a voice's reads, and with a strayed pitch read between frames.
+        var original = Tone(frames, cycles, 0.5f);
         var file = Path.GetTempFileName();
         try
         {
-            File.WriteAllBytes(file, MemoryMarshal.AsBytes(ramp.AsSpan()));
+            File.WriteAllBytes(file, LoopCoding.Encode([.. MemoryMarshal.AsBytes<short>([.. original])]));
             using var handle = File.OpenHandle(file);
-            var streamed = new Mixer();
-            streamed.Play(sound, Samples.Streamed(handle), _bus);
-            _mixer.Play(sound, MemoryMarshal.AsBytes(ramp.AsSpan()).ToArray(), _bus);
+            var samples = Samples.Streamed(handle);
+            Assert.Equal(frames, samples.Frames);
 
-            var expected = Mix(1);
-            var output = new float[expected.Length];
+            // Three times round, mixed a little at a time as a device asks.
+            var mixer = new Mixer();
+            mixer.Play(_loop with { Vary = vary }, samples, _bus);
+            var output = new float[3 * frames * Mixer.Channels];
             for (var at = 0; at < output.Length; at += 1000)
-                streamed.Mix(output.AsSpan(at, Math.Min(1000, output.Length - at)));
-            Assert.Equal(expected, output);
+                mixer.Mix(output.AsSpan(at, Math.Min(1000, output.Length - at)));
+
+            var (step, originalStep) = (LargestStepInTime(output), LargestStepInTime([.. original.Select(sample => sample / 32767f)]));
+            Assert.True(step <= 1.2f * originalStep, $"A step of {step} against {originalStep}.");
+            if (vary == 0)
+            {
+                var noise = output.Take(original.Length).Select((sample, i) => Math.Pow(sample - original[i] / 32767.0, 2)).Sum();
+                var signal = original.Select(sample => Math.Pow(sample / 32767.0, 2)).Sum();
+                Assert.True(10 * Math.Log10(signal / noise) > 25, $"The loop is {10 * Math.Log10(signal / noise):0.0} dB clean.");
+            }
         }
         finally
         {
@@ -99,12 +111,26 @@ public sealed class MixerTests
         }
     }
 
+    /// <summary>A chord that goes round a whole number of times in the given frames, so that it loops without a seam.</summary>
+    private static short[] Tone(int frames, int cycles, float level) =>
+    [
+        .. Enumerable.Range(0, frames * Mixer.Channels).Select(i =>
+        {
+            var phase = 2 * Math.PI * cycles * (i / Mixer.Channels) / frames;
+            var wave = Math.Sin(phase) + 0.5 * Math.Sin(3 * phase + i % Mixer.Channels) + 0.25 * Math.Sin(7 * phase);
+            return (short)(level / 1.75 * wave * short.MaxValue);
+        }),
+    ];
+
     private static byte[] Steady(float level, float seconds) =>
         [.. MemoryMarshal.AsBytes<short>([.. Enumerable.Repeat((short)(level * short.MaxValue), SamplesIn(seconds))])];
 
     private static int SamplesIn(float seconds) => (int)(seconds * Mixer.SampleRate) * Mixer.Channels;
 
     private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+
+    private static float LargestStepInTime(float[] frames) =>
+        Enumerable.Range(Mixer.Channels, frames.Length - Mixer.Channels).Max(i => Math.Abs(frames[i] - frames[i - Mixer.Channels]));
 
     private float[] Mix(float seconds)
     {

@@ -14,6 +14,21 @@ internal static class WindowBench
     private static readonly TimeSpan ComparedTime = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan PacedTime = TimeSpan.FromSeconds(5);
 
+    /// <summary>Measures the launch, the session or the scene that the job names, in a window and with the sound mixed.</summary>
+    public static void Run(string[] job)
+    {
+        ContentManifest.Verify();
+        using var window = new GameWindow();
+        AudioDevice.OpenOrRecord(Path.Combine(Host.Data.Root, "sound.raw"));
+        var figures = job[0] switch
+        {
+            LaunchBench.Name => LaunchBench.Measure(window.Present, DesktopGame.Sleep),
+            SessionBench.Name => MeasureSession(window),
+            var name => Measure(window, BenchVerb.SceneNamed(name)),
+        };
+        BenchVerb.Report([.. figures, PeakMemory()]);
+    }
+
     public static Figure[] Measure(GameWindow window, IBenchScene scene)
     {
         Glancing(window, scene.Arrange);

@@ -1,12 +1,12 @@
 using System.Runtime.InteropServices;
 
-namespace Kitchen.Desktop;
+namespace Kitchen.Engine;
 
 /// <summary>
 /// Time since the computer started, its sleep included. It never follows the date and time that the player may set, so the game
 /// counts a night with the lid shut but not a clock put forward.
 /// </summary>
-internal static partial class BootClock
+public static partial class BootClock
 {
     private const int LinuxBootTime = 7;
 

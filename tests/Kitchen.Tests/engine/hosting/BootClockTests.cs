@@ -1,8 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
-using Kitchen.Desktop;
 
-namespace Kitchen.Tests.Desktop;
+namespace Kitchen.Tests.Engine;
 
 public sealed class BootClockTests
 {
