@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Globalization;
 
 namespace Kitchen.Playtest;
 
@@ -28,7 +29,12 @@ internal static class PrepareVerb
                 command.GetRequiredValue(folder).FullName,
                 .. new[] { level, stars, coins, lives, day, task }.Select(option => command.GetValue(option).ToString()),
             ];
-            var options = new GameOptionsAttribute { Seed = command.GetValue(Verb.Seed) };
+            // The save is for playing now, so its clocks, such as the lives' countdown, start from today.
+            var options = new GameOptionsAttribute
+            {
+                Seed = command.GetValue(Verb.Seed),
+                Date = DateTimeOffset.UtcNow.ToString("o", CultureInfo.InvariantCulture),
+            };
             var results = await Verb.RunAllAsync(["a save"], _ => Worker.RunAsync(Prepare, job, options));
             return Verb.Summarise(results, "saves");
         });
