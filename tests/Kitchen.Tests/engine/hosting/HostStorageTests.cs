@@ -51,6 +51,29 @@ public sealed class HostStorageTests : EngineTest
         Assert.StartsWith("Cannot write", Assert.Throws<HostException>(() => new DataFolder(underAFile)).Message);
     }
 
+    [Fact]
+    public void NoSecondCopyGetsInByDeletingTheLockFile()
+    {
+        File.Delete(Path.Combine(Application.DataRoot, "lock"));
+
+        Assert.StartsWith("Another copy", Assert.Throws<HostException>(() => new DataFolder(Application.DataRoot)).Message);
+    }
+
+    [Fact]
+    public void AFileWithPermissionsHasThemFromTheStart()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var path = Path.Combine(Application.DataRoot, "secret");
+        File.WriteAllText(path + ".tmp", "left by a killed run");
+
+        AtomicFile.Write(path, "key", OwnerOnly);
+
+        Assert.Equal((OwnerOnly, "key"), (File.GetUnixFileMode(path), File.ReadAllText(path)));
+    }
+
     [Theory]
     [InlineData("a.bytes", "0123456780")]
     [InlineData("a.bytes", null)]
