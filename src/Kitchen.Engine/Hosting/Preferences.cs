@@ -82,7 +82,8 @@ public static class Preferences
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Error($"[Preferences] The file cannot be written: {error.Message}");
+            // A full disk is no fault of the game's, which goes on with the values in memory.
+            Log.Warning($"[Preferences] The file cannot be written: {error.Message}");
         }
     }
 

@@ -38,7 +38,7 @@ public sealed class HostStorageTests : EngineTest
 
         Preferences.SetInt("Volume", 2);
 
-        ExpectError("cannot be written");
+        Assert.Contains(Logged, entry => entry.Type == LogType.Warning && entry.Message.Contains("cannot be written"));
         Restart(() => Assert.Equal(1, Preferences.GetInt("Volume")));
     }
 
