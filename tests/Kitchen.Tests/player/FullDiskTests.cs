@@ -5,6 +5,7 @@ using Kitchen.Screens;
 using Kitchen.Tutorials;
 using Kitchen.UI;
 using static Kitchen.Playtest.GameDriver;
+using static Kitchen.Playtest.StoryDriver;
 
 namespace Kitchen.Tests.Player;
 
@@ -58,6 +59,25 @@ public sealed class FullDiskTests : GameTest
         obstacle.Delete();
         PlayerData.Coins.Add(1, withSave: true);
         Restart(killed: true, rest: () => Assert.Equal("Ada", PlayerData.Instance.Load()!.Name));
+    }
+
+    [Fact]
+    public void TheOpeningSceneGoesOnWhenTheNameCannotBeSaved()
+    {
+        EnterRestaurant(new PreparedSave { IsDayStarted = false });
+        PlayerData.StoredData.CompletedTutorials.Remove((byte)TutorialId.Welcome);
+        Watch(new Audience { Skips = true }, until: BasePopup.IsOpen<EnterNamePopup>);
+        var popup = WaitForPopup<EnterNamePopup>();
+        RefuseSaves();
+
+        Click(popup.ConfirmButton);
+        RunUntil(() => BaseMessageBox.Head is TutorialDialog { State: ViewState.Open });
+        Click("TutorialDialog/MessageText");
+        SkipScene();
+
+        Assert.True(PlayerData.Story.IsDayStarted);
+        Assert.Matches(@"^Chef\d{1,6}$", PlayerData.Name);
+        Assert.False(Storage.IsUpToDate);
     }
 
     /// <summary>Makes every write of the player's record fail until the folder returned is deleted.</summary>
