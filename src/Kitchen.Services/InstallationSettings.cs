@@ -25,7 +25,8 @@ public sealed class InstallationSettings
 
     public static InstallationSettings Open(string path)
     {
-        var file = new StateFile<InstallationSettings>(path);
+        // It holds keys, which no other user may read even for a moment.
+        var file = new StateFile<InstallationSettings>(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         var settings = file.State;
         if (settings is { DeviceId.Length: > 0, EncryptionKey.Length: > 0, EncryptionIV.Length: > 0, Analytics: not null })
             return settings;
@@ -34,9 +35,7 @@ public sealed class InstallationSettings
         settings.EncryptionKey = OrRandom(settings.EncryptionKey, 32);
         settings.EncryptionIV = OrRandom(settings.EncryptionIV, 16);
         settings.Analytics ??= MakeUpAccounts();
-        file.Save();
-        if (!OperatingSystem.IsWindows())
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        file.TrySave();
         return settings;
     }
 

@@ -6,11 +6,22 @@ namespace Kitchen.Engine;
 public static class AtomicFile
 {
     /// <summary>Writes the file, creating its folder; on failure it throws and the old file stands.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> contents)
+    /// <param name="path">The file.</param>
+    /// <param name="contents">What it is to hold.</param>
+    /// <param name="unixMode">Outside Windows, the permissions that the file has from the moment it exists.</param>
+    public static void Write(string path, ReadOnlySpan<byte> contents, UnixFileMode? unixMode = null)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
-        using (var stream = new FileStream(draft, FileMode.Create, FileAccess.Write))
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (unixMode is { } mode && !OperatingSystem.IsWindows())
+        {
+            // A draft left by a killed run would keep its own permissions.
+            File.Delete(draft);
+            options.UnixCreateMode = mode;
+        }
+
+        using (var stream = new FileStream(draft, options))
         {
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
@@ -20,14 +31,24 @@ public static class AtomicFile
     }
 
     /// <summary>Writes the text as UTF-8.</summary>
-    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+    public static void Write(string path, string text, UnixFileMode? unixMode = null) =>
+        Write(path, Encoding.UTF8.GetBytes(text), unixMode);
 
-    /// <summary>Moves a damaged file to a name of its own, so that the next write does not destroy what is left of it.</summary>
+    /// <summary>
+    /// Moves a damaged file, or a folder that stands in a file's place, to a name of its own, so that the next write does not
+    /// destroy what is left of it.
+    /// </summary>
     public static void SetAside(string path)
     {
         var number = 1;
-        while (File.Exists($"{path}.damaged{number}"))
+        while (Path.Exists($"{path}.damaged{number}"))
             number++;
-        File.Move(path, $"{path}.damaged{number}");
+        if (Directory.Exists(path))
+            Directory.Move(path, $"{path}.damaged{number}");
+        else
+            File.Move(path, $"{path}.damaged{number}");
     }
+
+    /// <summary>Whether an error is the file system's: a full disk, a missing permission, a folder in a file's place.</summary>
+    public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

@@ -41,11 +41,17 @@ public static class Preferences
     internal static void Load(string path)
     {
         Values.Clear();
-        if (!File.Exists(path))
-            return;
-
         try
         {
+            if (Directory.Exists(path))
+            {
+                Log.Warning("[Preferences] A folder stands in the file's place and has been set aside, so the defaults apply.");
+                AtomicFile.SetAside(path);
+            }
+
+            if (!File.Exists(path))
+                return;
+
             using var document = JsonDocument.Parse(File.ReadAllText(path));
             foreach (var entry in document.RootElement.EnumerateObject())
                 Values[entry.Name] = entry.Value.ToString();
@@ -76,7 +82,8 @@ public static class Preferences
         }
         catch (Exception error) when (IsFileError(error))
         {
-            Log.Error($"[Preferences] The file cannot be written: {error.Message}");
+            // A full disk is no fault of the game's, which goes on with the values in memory.
+            Log.Warning($"[Preferences] The file cannot be written: {error.Message}");
         }
     }
 

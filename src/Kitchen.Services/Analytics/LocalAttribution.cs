@@ -29,7 +29,7 @@ public sealed class LocalAttribution(EventJournal journal, string path) : IAttri
         await Wait.NextFrame;
         report(new Attribution(TrackerName: "Organic", Network: "Organic"));
         _file.State.IsAttributed = true;
-        _file.Save();
+        _file.TrySave();
     }
 
     private sealed class Installation

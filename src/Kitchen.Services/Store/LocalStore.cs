@@ -62,7 +62,7 @@ public sealed class LocalStore(string path) : IStore, IStoreSession
     public void Confirm(StoreProduct product)
     {
         if (Pending.Remove(product))
-            _file.Save();
+            _file.TrySave();
     }
 
     public void DeliverPending() => Pending.ToList().ForEach(Deliver);
@@ -125,17 +125,11 @@ public sealed class LocalStore(string path) : IStore, IStoreSession
     private bool TryRecord(StoreProduct purchase)
     {
         Pending.Add(purchase);
-        try
-        {
-            _file.Save();
+        if (_file.TrySave())
             return true;
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"[Services] The store cannot keep its records: {error.Message}");
-            Pending.Remove(purchase);
-            return false;
-        }
+
+        Pending.Remove(purchase);
+        return false;
     }
 
     private void Deliver(StoreProduct purchase)

@@ -63,6 +63,9 @@ public sealed class StartUpTests : OnlineTest
             Await(Backend.Authenticate());
             Assert.True(CoreLevelsData.HasData);
             Assert.Equal(2, Directory.GetFiles(Application.ServicesFolder, "*.damaged1").Length);
+            var settings = Path.Combine(Application.ServicesFolder, "settings.json");
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(settings));
         });
     }
 

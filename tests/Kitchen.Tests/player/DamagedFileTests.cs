@@ -30,12 +30,7 @@ public sealed class DamagedFileTests : GameTest
         // A journal would mend the files it names, so it is left only when it is the one damaged.
         if (name == "Journal")
             LeaveAJournal();
-        var path = name switch
-        {
-            _ when name.Contains('.') => Path.Combine(Host.Data.Root, name),
-            "Journal" => Storage.GetFilePath(name),
-            _ => Storage.GetFilePath(name.ToMD5()),
-        };
+        var path = PathOf(name);
         var whole = File.ReadAllBytes(path);
         var garbage = new byte[whole.Length + 64];
         new Random(1).NextBytes(garbage);
@@ -49,6 +44,39 @@ public sealed class DamagedFileTests : GameTest
             Restart(killed: true, rest: () => AssertPlayable(keepsPlayer));
         });
     }
+
+    [Theory]
+    [InlineData("PlayerData")]
+    [InlineData("Bank")]
+    [InlineData("CoreLevelsData")]
+    [InlineData("DataVersion")]
+    [InlineData("Journal")]
+    [InlineData("preferences.json")]
+    [InlineData("services/settings.json")]
+    [InlineData("services/backend.json")]
+    [InlineData("services/store.json")]
+    [InlineData("services/attribution.json")]
+    [InlineData("lock")]
+    public void AFolderInAFilesPlaceIsSetAsideAndTheGameStarts(string name)
+    {
+        WriteEveryFile();
+        var path = PathOf(name);
+        File.Delete(path);
+        File.WriteAllText(Directory.CreateDirectory(path).FullName + "/kept", "");
+
+        Restart(killed: true, rest: () =>
+        {
+            AssertPlayable(keepsPlayer: name != "PlayerData");
+            Assert.True(File.Exists(Path.Combine(path + ".damaged1", "kept")));
+        });
+    }
+
+    private static string PathOf(string name) => name switch
+    {
+        _ when name.Contains('.') || name == "lock" => Path.Combine(Host.Data.Root, name),
+        "Journal" => Storage.GetFilePath(name),
+        _ => Storage.GetFilePath(name.ToMD5()),
+    };
 
     private static void WriteEveryFile()
     {
@@ -66,11 +94,12 @@ public sealed class DamagedFileTests : GameTest
     private static void LeaveAJournal()
     {
         var obstacle = Directory.CreateDirectory(GiftsManager.Instance.FilePath + ".tmp");
-        Assert.NotNull(Record.Exception(() => Storage.SaveTogether(() =>
+        Storage.SaveTogether(() =>
         {
             DailyReward.Instance.Save();
             GiftsManager.Instance.Save();
-        })));
+        });
+        Assert.False(Storage.IsUpToDate);
         obstacle.Delete();
         Assert.True(File.Exists(Storage.GetFilePath("Journal")));
     }

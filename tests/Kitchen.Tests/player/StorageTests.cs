@@ -50,7 +50,8 @@ public sealed class StorageTests : PlayerTest
         PlayerData.Coins.Add(5);
         var draft = Directory.CreateDirectory(PlayerFile + ".tmp");
 
-        Assert.NotNull(Record.Exception(() => PlayerData.Coins.Add(20)));
+        PlayerData.Coins.Add(20);
+        Assert.False(Storage.IsUpToDate);
         Assert.Equal(125, PlayerData.Coins.Count);
 
         draft.Delete();
@@ -81,7 +82,8 @@ public sealed class StorageTests : PlayerTest
         };
 
         var obstacle = Directory.CreateDirectory(path + ".tmp");
-        Assert.NotNull(Record.Exception(isDaily ? DailyReward.Claim : GiftsManager.Claim));
+        (isDaily ? DailyReward.Claim : (Action)GiftsManager.Claim)();
+        Assert.False(Storage.IsUpToDate);
         obstacle.Delete();
 
         Reopen(() =>
@@ -97,8 +99,9 @@ public sealed class StorageTests : PlayerTest
     {
         DailyReward.Unlock();
         var obstacle = Directory.CreateDirectory(DailyReward.Instance.FilePath + ".tmp");
-        Assert.NotNull(Record.Exception(DailyReward.Claim));
-        Assert.NotNull(Record.Exception(() => PlayerData.Coins.Add(1)));
+        DailyReward.Claim();
+        PlayerData.Coins.Add(1);
+        Assert.False(Storage.IsUpToDate);
         obstacle.Delete();
 
         Reopen(() => Assert.Equal((116, false), (PlayerData.Coins.Count, DailyReward.IsAvailable)));

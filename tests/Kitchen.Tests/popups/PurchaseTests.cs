@@ -110,11 +110,11 @@ public sealed class PurchaseTests : GameTest
         var draftPath = PlayerData.Instance.FilePath + ".tmp";
         if (moment == "because the save failed")
         {
-            ExpectError(".tmp");
             Directory.CreateDirectory(draftPath);
             Store.DeliverPending();
             Directory.Delete(draftPath);
             Assert.False(Loading.IsShown);
+            Assert.Single(Store.Pending);
         }
         else if (moment == "between the save and the confirmation")
         {

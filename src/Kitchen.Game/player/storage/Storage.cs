@@ -1,6 +1,9 @@
 namespace Kitchen.Player;
 
-/// <summary>Reads, writes and deletes the data files, one record to a file.</summary>
+/// <summary>
+/// Reads, writes and deletes the data files, one record to a file. A save that the disk refuses is logged and stays due, so
+/// that the game goes on with the records in memory and the next save writes them all.
+/// </summary>
 public static class Storage
 {
     /// <summary>Holds the new contents of several files, by name, for as long as they are being replaced.</summary>
@@ -17,6 +20,9 @@ public static class Storage
 
     private static string JournalPath => GetFilePath(JournalName);
 
+    /// <summary>Whether every save so far has reached the disk.</summary>
+    public static bool IsUpToDate => Due.Count == 0;
+
     /// <summary>The name joined with the data folder; a full path passes through.</summary>
     public static string GetFilePath(string filePath) => Path.Combine(StoragePath, filePath);
 
@@ -27,7 +33,7 @@ public static class Storage
             return;
         ReplayJournal();
         Due[GetFilePath(filePath)] = () => Protobuf.Encode(data);
-        WriteDue();
+        TryWriteDue();
     }
 
     /// <summary>
@@ -44,7 +50,7 @@ public static class Storage
         finally
         {
             _openBatches--;
-            WriteDue();
+            TryWriteDue();
         }
     }
 
@@ -92,19 +98,55 @@ public static class Storage
     private static T? Read<T>(string path)
         where T : class, new()
     {
-        if (!File.Exists(path))
+        byte[] bytes;
+        try
+        {
+            if (Directory.Exists(path))
+                throw new IOException($"A folder stands in the place of '{Path.GetFileName(path)}'.");
+            if (!File.Exists(path))
+                return null;
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            SetAside(path, error);
             return null;
+        }
 
-        var bytes = File.ReadAllBytes(path);
         try
         {
             return Protobuf.Decode<T>(bytes);
         }
         catch (Exception error)
         {
-            Log.Warning($"[Storage] Load data error: {error.Message}");
-            AtomicFile.SetAside(path);
+            SetAside(path, error);
             return null;
+        }
+    }
+
+    /// <summary>Keeps what is left of a file that cannot be used, out of the way of the next save.</summary>
+    private static void SetAside(string path, Exception error)
+    {
+        Log.Warning($"[Storage] Load data error: {error.Message}");
+        try
+        {
+            AtomicFile.SetAside(path);
+        }
+        catch (Exception failure) when (AtomicFile.IsFileError(failure))
+        {
+            Log.Warning($"[Storage] {Path.GetFileName(path)} cannot be set aside: {failure.Message}");
+        }
+    }
+
+    private static void TryWriteDue()
+    {
+        try
+        {
+            WriteDue();
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"[Storage] Save data error, to be tried again at the next save: {error.Message}");
         }
     }
 
@@ -115,8 +157,8 @@ public static class Storage
         if (Due.Count == 1)
         {
             var (path, encode) = Due.GetAt(0);
-            Due.Clear();
             AtomicFile.Write(path, encode());
+            Due.Clear();
             return;
         }
 

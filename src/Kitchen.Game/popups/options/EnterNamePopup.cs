@@ -15,6 +15,7 @@ public sealed class EnterNamePopup : AnimatedPopup
 {
     private const int MinNameLength = 3;
     private const int SuggestionNumbers = 1_000_000;
+    private const string NotSavedNotice = "Your name couldn't be saved yet. Please make some room on the disk.";
 
     [Bind] private InputField _inputField = null!;
     [Bind, PositiveSound] private Button _confirmButton = null!;
@@ -74,5 +75,9 @@ public sealed class EnterNamePopup : AnimatedPopup
 
         PlayerData.SetName(name, withSave: true);
         CloseLast();
+
+        // The name holds for this run, and goes to disk with the next save that finds room.
+        if (!Storage.IsUpToDate)
+            TutorialController.OpenNotice(NotSavedNotice);
     }
 }

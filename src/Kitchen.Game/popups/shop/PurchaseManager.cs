@@ -130,6 +130,12 @@ public sealed class PurchaseManager : IPurchaseListener
         if (isOwed)
             granted.Add(product.TransactionId);
         PlayerData.AddReward(isOwed ? contents : []);
+        if (!Storage.IsUpToDate)
+        {
+            // Unconfirmed, the purchase comes again at the next start, and the saved id then tells whether it is owed.
+            Log.Warning($"{Tag} Покупка {product.Id} не сохранена и остаётся неподтверждённой");
+            return;
+        }
 
         Log.Info($"{Tag} Покупка {product.Id} подтверждена");
         _storeController!.Confirm(product);

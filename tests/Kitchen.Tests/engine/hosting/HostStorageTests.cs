@@ -38,7 +38,7 @@ public sealed class HostStorageTests : EngineTest
 
         Preferences.SetInt("Volume", 2);
 
-        ExpectError("cannot be written");
+        Assert.Contains(Logged, entry => entry.Type == LogType.Warning && entry.Message.Contains("cannot be written"));
         Restart(() => Assert.Equal(1, Preferences.GetInt("Volume")));
     }
 
@@ -49,6 +49,29 @@ public sealed class HostStorageTests : EngineTest
 
         var underAFile = Path.Combine(Application.DataRoot, "lock", "data");
         Assert.StartsWith("Cannot write", Assert.Throws<HostException>(() => new DataFolder(underAFile)).Message);
+    }
+
+    [Fact]
+    public void NoSecondCopyGetsInByDeletingTheLockFile()
+    {
+        File.Delete(Path.Combine(Application.DataRoot, "lock"));
+
+        Assert.StartsWith("Another copy", Assert.Throws<HostException>(() => new DataFolder(Application.DataRoot)).Message);
+    }
+
+    [Fact]
+    public void AFileWithPermissionsHasThemFromTheStart()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+
+        const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        var path = Path.Combine(Application.DataRoot, "secret");
+        File.WriteAllText(path + ".tmp", "left by a killed run");
+
+        AtomicFile.Write(path, "key", OwnerOnly);
+
+        Assert.Equal((OwnerOnly, "key"), (File.GetUnixFileMode(path), File.ReadAllText(path)));
     }
 
     [Theory]

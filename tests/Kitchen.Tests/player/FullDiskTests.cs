@@ -1,0 +1,85 @@
+using Kitchen.Boards;
+using Kitchen.Player;
+using Kitchen.Popups;
+using Kitchen.Screens;
+using Kitchen.Tutorials;
+using Kitchen.UI;
+using static Kitchen.Playtest.GameDriver;
+using static Kitchen.Playtest.StoryDriver;
+
+namespace Kitchen.Tests.Player;
+
+/// <summary>Saves that the disk refuses, as a full one does, part way through what the player is doing.</summary>
+public sealed class FullDiskTests : GameTest
+{
+    private const string Refused = "[Storage] Save data error";
+
+    [Fact]
+    public void ALevelStartsWhenItsLifeCannotBeSavedAndIsSavedOnceThereIsRoom()
+    {
+        EnterRestaurant(new PreparedSave { Level = 30 });
+        var obstacle = RefuseSaves();
+
+        Click(MetaGameplayPage.PlayButton);
+        StartOfferedLevel();
+
+        Assert.True(Board.IsInputEnabled);
+        Assert.Equal(PlayerData.Lives.MaxCount - 1, PlayerData.Lives.Count);
+        Assert.False(Storage.IsUpToDate);
+        Assert.Contains(Logged, entry => entry.Message.StartsWith(Refused, StringComparison.Ordinal));
+        Assert.Equal(PlayerData.Lives.MaxCount, PlayerData.Instance.Load()!.Lives.Value);
+
+        obstacle.Delete();
+        WinLevel();
+        CollectRewards();
+
+        Assert.True(Storage.IsUpToDate);
+        Restart(killed: true, rest: () =>
+        {
+            LoadGame();
+            Assert.Equal(31, PlayerData.Core.CurrentLevelNumber);
+        });
+    }
+
+    [Fact]
+    public void ANameThatCannotBeSavedIsKeptAndThePlayerIsTold()
+    {
+        EnterRestaurant(new PreparedSave());
+        var popup = OpenPopup<EnterNamePopup>();
+        var obstacle = RefuseSaves();
+
+        popup.InputField.Get<InputField>()!.Value = "Ada";
+        Click(popup.ConfirmButton);
+        RunFor(1.5f);
+
+        Assert.False(BasePopup.IsOpen<EnterNamePopup>());
+        Assert.Equal("Ada", PlayerData.Name);
+        Assert.Contains("couldn't be saved", Assert.IsType<TutorialDialog>(BaseMessageBox.Head).Message);
+
+        obstacle.Delete();
+        PlayerData.Coins.Add(1, withSave: true);
+        Restart(killed: true, rest: () => Assert.Equal("Ada", PlayerData.Instance.Load()!.Name));
+    }
+
+    [Fact]
+    public void TheOpeningSceneGoesOnWhenTheNameCannotBeSaved()
+    {
+        EnterRestaurant(new PreparedSave { IsDayStarted = false });
+        PlayerData.StoredData.CompletedTutorials.Remove((byte)TutorialId.Welcome);
+        Watch(new Audience { Skips = true }, until: BasePopup.IsOpen<EnterNamePopup>);
+        var popup = WaitForPopup<EnterNamePopup>();
+        RefuseSaves();
+
+        Click(popup.ConfirmButton);
+        RunUntil(() => BaseMessageBox.Head is TutorialDialog { State: ViewState.Open });
+        Click("TutorialDialog/MessageText");
+        SkipScene();
+
+        Assert.True(PlayerData.Story.IsDayStarted);
+        Assert.Matches(@"^Chef\d{1,6}$", PlayerData.Name);
+        Assert.False(Storage.IsUpToDate);
+    }
+
+    /// <summary>Makes every write of the player's record fail until the folder returned is deleted.</summary>
+    private static DirectoryInfo RefuseSaves() => Directory.CreateDirectory(PlayerData.Instance.FilePath + ".tmp");
+}
