@@ -94,7 +94,9 @@ public sealed class TextTests : InterfaceTest
         // An outline at half strength behind a text at half strength: 127 × 127 / 255 is 63.25.
         (_text.Color, _text.Outline, _text.OutlineColor) = (new Color(1, 1, 1, 0.5f), true, new Color(0, 0, 0, 0.5f));
         var outlined = Drawn("M");
-        Assert.Equal([.. Enumerable.Repeat(new Vector4(0, 0, 0, 63), 32), .. Enumerable.Repeat(new Vector4(127), 4)], outlined);
+        Assert.Equal(
+            [.. Enumerable.Repeat(new Vector4(0, 0, 0, 63), 32), .. Enumerable.Repeat(new Vector4(127), 4)],
+            outlined);
 
         _text.Color = Color.FromBytes(255, 255, 255, 128);
         _text.OutlineColor = Color.Black;
@@ -254,8 +256,7 @@ public sealed class TextTests : InterfaceTest
         [
             .. from batch in DrawFrame().Batches.ToArray()
             from vertex in batch.Vertices.ToArray()
-            let channels = vertex.Color * 255
-            select new Vector4(MathF.Round(channels.X, 2), MathF.Round(channels.Y, 2), MathF.Round(channels.Z, 2), MathF.Round(channels.W, 2)),
+            select Vector4.Round(vertex.Color * 25_500) / 100,
         ];
     }
 

@@ -81,7 +81,8 @@ public sealed partial class Text
         return ToBytes(copy.WithAlpha(alpha / 255));
     }
 
-    private static Color ToBytes(Color color) => Color.FromBytes(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+    private static Color ToBytes(Color color) =>
+        Color.FromBytes(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
 
     private static CornerColors Shade(GradientData data, in TextInfo record, Rect box)
     {

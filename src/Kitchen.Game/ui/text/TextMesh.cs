@@ -19,7 +19,7 @@ internal sealed class TextMesh
     /// <summary>Makes the triangles, unless they are there already.</summary>
     /// <param name="pixelsPerUnit">Real pixels to a local unit.</param>
     /// <param name="growth">Local units added all around each glyph.</param>
-    /// <param name="copy">The colour of an outline or a shadow, which fades with each glyph; none for the glyphs' own.</param>
+    /// <param name="copy">The colour of an outline or a shadow, which fades with each glyph; none for the glyphs.</param>
     public void Prepare(List<GlyphQuad> glyphs, float pixelsPerUnit, float growth, Color? copy = null)
     {
         if (_preparedFor == (pixelsPerUnit, growth, copy))
