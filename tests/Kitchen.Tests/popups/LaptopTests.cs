@@ -47,6 +47,32 @@ public sealed class LaptopTests : GameTest
     }
 
     [Fact]
+    public void TheFollowersAreCountedOneByOneEvenlyOverTheBarsSecond()
+    {
+        EnterRestaurant(StoryProgress.Before(day: 1, task: 1));
+        OpenLaptop();
+        WaitForInput();
+        var bar = TasksTab.ProgressBar;
+        bar.SetProgress(0, 0);
+        var counted = new List<int>();
+        FindComponent<Text>("ProgressBar/Label").ValueChanged += value =>
+        {
+            if (int.Parse(value.Split('/')[0]) is var count && count != counted.LastOrDefault())
+                counted.Add(count);
+        };
+
+        // Far more followers than frames.
+        var isDone = false;
+        bar.SetAndPlayProgress(0.5f, 200, () => isDone = true);
+        RunFor(0.5f);
+        Assert.InRange(counted.Count, 96, 101);
+        RunUntil(() => isDone);
+        RunFrames(1);
+
+        Assert.Equal(Enumerable.Range(1, 200), counted);
+    }
+
+    [Fact]
     public void TheStarsAndTheStageTheyPayForReachTheDiskTogether()
     {
         EnterRestaurant(new PreparedSave { Stars = 1 });

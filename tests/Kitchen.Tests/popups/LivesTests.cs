@@ -43,19 +43,37 @@ public sealed class LivesTests : GameTest
     }
 
     [Fact]
-    public void TheRefillPriceStandsClearOfItsCoin()
+    public void PricesFollowTheirCoinWithoutASpaceAndStandClearOfIt()
     {
         EnterRestaurant(new() { Level = 2, Lives = 0 });
         Click(MetaGameplayPage.PlayButton);
         WaitForPopup<NoMoreLivesPopup>();
 
-        var label = FindComponent<Text>("RefillButton/Content/Label");
-        var coin = Assert.Single(label.Quads).Rect;
-        var digit = label.Glyphs.First(glyph => glyph.Pen.X > coin.Center.X);
+        var refill = FindComponent<Text>("RefillButton/Content/Label");
+        Assert.Equal($"{Texts.Popup.NoMoreLives.RefillLives}<q=Coin>700", refill.Value);
+        AssertClearOfItsPicture(refill);
+        ClosePopup();
+        OpenBank();
+        // The bank's tiles, coin packs and bundles alike.
+        List<Text> coins =
+        [
+            .. from root in Node.Roots
+            from text in root.GetAll<Text>(includeInactive: false)
+            where text.Node.Name == "CoinsCount"
+            select text,
+        ];
+        Assert.NotEmpty(coins);
+        Assert.All(coins, AssertClearOfItsPicture);
+    }
+
+    private static void AssertClearOfItsPicture(Text label)
+    {
+        var picture = Assert.Single(label.Quads).Rect;
+        var digit = label.Glyphs.First(glyph => glyph.Pen.X > picture.Center.X);
         var outline = label.OutlineOffset * label.FactorSize;
         Assert.True(
-            digit.Pen.X + digit.Glyph.MinX * digit.Size / digit.Glyph.Size - outline > coin.MaxX + outline,
-            "The price's outline touches the coin.");
+            digit.Pen.X + digit.Glyph.MinX * digit.Size / digit.Glyph.Size - outline > picture.MaxX + outline,
+            $"The outline of '{label.Value}' touches its picture.");
     }
 
     [Fact]

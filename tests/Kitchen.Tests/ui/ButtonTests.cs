@@ -48,6 +48,24 @@ public sealed class ButtonTests : InterfaceTest
         Assert.False(button.IsPressed || holder.IsPressed);
     }
 
+    [Fact]
+    public void AHoverIsNotedOnceAPassAndNoButtonLiesInsideAnother()
+    {
+        var button = Build<Button>("{Button: {isHoverEnabled: true}, RectCollider: }");
+        var other = MakeControl<Button>(Vector2.Zero, Vector2.One);
+        button.OnHoverOver += Note("over");
+        button.OnHoverOut += Note("out");
+
+        Assert.Equal((true, false, true), (button.IsHoverEnabled, button.HoverOver(other), button.HoverOver(button)));
+        button.CurrentOverUIItem(other);
+        button.HoverOut(other);
+        button.HoverOut(null);
+        button.HoverOver(null);
+
+        AssertTrace("over", "out", "over");
+        Assert.False(button.CheckIsUIItemChildOfMe(button) || other.CheckIsUIItemChildOfMe(button));
+    }
+
     [Theory]
     [InlineData("SpriteChangingButton", false)]
     [InlineData("SpriteChangingButton", true)]

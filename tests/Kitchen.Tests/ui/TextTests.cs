@@ -84,6 +84,26 @@ public sealed class TextTests : InterfaceTest
         Assert.Equal(Color.FromBytes(255, 255, 255, 127), _text.Quads[0].Color);
     }
 
+    [Fact]
+    public void ColoursReachTheScreenAtEightBitsAChannelRoundedDown()
+    {
+        var keys = new TextGradient { ColorKeys = [new(0, Color.Black), new(1, Color.White)] };
+        TextData.Instance.Gradients.Add(new GradientData { Name = "g", Gradient = keys, SmoothGradient = true });
+        Assert.Equal(new Vector4(127, 127, 127, 255), Drawn("<c=gray>M")[0]);
+        Assert.All(Drawn("<c=g>MMMMMMMMMMMM"), channels => Assert.Equal(Vector4.Round(channels), channels));
+
+        // An outline at half strength behind a text at half strength: 127 × 127 / 255 is 63.25.
+        (_text.Color, _text.Outline, _text.OutlineColor) = (new Color(1, 1, 1, 0.5f), true, new Color(0, 0, 0, 0.5f));
+        var outlined = Drawn("M");
+        Assert.Equal(
+            [.. Enumerable.Repeat(new Vector4(0, 0, 0, 63), 32), .. Enumerable.Repeat(new Vector4(127), 4)],
+            outlined);
+
+        _text.Color = Color.FromBytes(255, 255, 255, 128);
+        _text.OutlineColor = Color.Black;
+        Assert.Equal(new Vector4(0, 0, 0, 128), Drawn("M")[0]);
+    }
+
     [Theory]
     [InlineData(GradientDirection.Horizontal, true, true, false)]
     [InlineData(GradientDirection.Horizontal, false, false, false)]
@@ -243,6 +263,18 @@ public sealed class TextTests : InterfaceTest
     }
 
     private static int CountQuads() => DrawFrame().Batches.ToArray().Sum(batch => batch.Vertices.Length) / 4;
+
+    /// <summary>The premultiplied colours of the vertices drawn, from 0 to 255, to two places.</summary>
+    private Vector4[] Drawn(string value)
+    {
+        Show(value);
+        return
+        [
+            .. from batch in DrawFrame().Batches.ToArray()
+            from vertex in batch.Vertices.ToArray()
+            select Vector4.Round(vertex.Color * 25_500) / 100,
+        ];
+    }
 
     private Text Show(string value)
     {

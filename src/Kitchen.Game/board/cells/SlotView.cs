@@ -43,23 +43,32 @@ public sealed class SlotView : Control, IReceivable
     /// <summary>Lights the tile while a long chain gathers.</summary>
     public void PlayLightAnimation()
     {
-        LightAnimationHide();
-        _whiteMask.Show();
-        _whiteMask.TweenFade(0.3f, 0.08f).Tag(this);
+        this.KillTweens();
+        SetMaskAlpha(0);
+        ShowMask();
+        FadeMask(0.3f, 0.08f).Tag(this);
     }
 
     public void PlayLightAnimationHide()
     {
         this.KillTweens();
-        _whiteMask.TweenFade(0, 0.14f).Tag(this).OnComplete(_whiteMask.Hide);
+        FadeMask(0, 0.14f).Tag(this).OnComplete(HideMask);
     }
 
     public void LightAnimationHide()
     {
         this.KillTweens();
-        _whiteMask.Hide();
-        _whiteMask.SetAlpha(0);
+        HideMask();
+        SetMaskAlpha(0);
     }
+
+    public void ShowMask() => _whiteMask.Show();
+
+    public void HideMask() => _whiteMask.Hide();
+
+    public void SetMaskAlpha(float alpha) => _whiteMask.SetAlpha(alpha);
+
+    public Tween FadeMask(float value, float duration) => _whiteMask.TweenFade(value, duration);
 
     /// <summary>The frame fades in once the tile has grown.</summary>
     public void PlayAppearAnimation() => PlayWave(1, AppearDuration, borderStart: AppearDuration, borderDuration: AppearDuration);

@@ -68,7 +68,7 @@ public sealed class NoMoreLivesPopup : AnimatedPopup
         ShowRefillCost();
     }
 
-    private void ShowRefillCost() => _refillButtonText.Value = $"{Texts.Popup.NoMoreLives.RefillLives}<q=Coin> {Lives.RefillCost}";
+    private void ShowRefillCost() => _refillButtonText.Value = $"{Texts.Popup.NoMoreLives.RefillLives}<q=Coin>{Lives.RefillCost}";
 
     private void ShowCountdown(float secondsLeft) =>
         _timeToNextLifeText.Value = $"{Texts.Popup.NoMoreLives.TimeToNextLife} {secondsLeft.ToTimeFormat(includeHours: false)}";

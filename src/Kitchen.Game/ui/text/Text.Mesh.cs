@@ -16,8 +16,9 @@ public sealed partial class Text
     ];
 
     private readonly List<GlyphQuad> _glyphs = [];
-    private readonly TextMesh _face = new(isCopy: false);
-    private readonly TextMesh _copy = new(isCopy: true);
+    private readonly TextMesh _face = new();
+    private readonly TextMesh _outline = new();
+    private readonly TextMesh _shadow = new();
     private readonly List<Quad> _quads = [];
     private Rect _covered;
     private bool _hasOwnColors;
@@ -49,37 +50,55 @@ public sealed partial class Text
         var additive = _material == TextMaterial.Additive;
         var pixelsPerUnit = MathF.Sqrt(MathF.Abs(painter.Transform.GetDeterminant())) * Canvas.Density;
         var width = Outline ? OutlineOffset * FactorSize : 0;
-        if (Outline || Shadow)
-            _copy.Prepare(_glyphs, pixelsPerUnit, RoundOutline ? width : 0);
+        var growth = RoundOutline ? width : 0;
         if (Outline)
         {
+            _outline.Prepare(_glyphs, pixelsPerUnit, growth, OutlineColor);
             foreach (var direction in RoundOutline ? InPlace : OutlineDirections)
-                _copy.Draw(painter, direction * width, OutlineColor, additive);
+                _outline.Draw(painter, direction * width, Color.White, additive);
         }
 
         if (Shadow)
-            _copy.Draw(painter, ShadowOffset * FactorSize, ShadowColor, additive);
+        {
+            _shadow.Prepare(_glyphs, pixelsPerUnit, growth, ShadowColor);
+            _shadow.Draw(painter, ShadowOffset * FactorSize, Color.White, additive);
+        }
+
         _face.Prepare(_glyphs, pixelsPerUnit, 0);
         _face.Draw(painter, Vector2.Zero, Color.White, additive);
         foreach (var quad in _quads)
             painter.Sprite(quad.Sprite, quad.Placement, quad.Color);
     }
 
+    /// <summary>
+    /// The colour of an outline or a shadow behind a glyph, at 8 bits a channel: its alpha is that of the copy's colour
+    /// scaled by the glyph's <see cref="GlyphQuad.CopyAlpha"/>, rounded down.
+    /// </summary>
+    internal static Color CopyColor(Color copy, float copyAlpha)
+    {
+        // A step short of a whole number is a whole number that single precision could not hold.
+        var alpha = MathF.Floor(Math.Clamp(copyAlpha, 0, 1) * ToByte(copy.A) + 1e-3f);
+        return ToBytes(copy.WithAlpha(alpha / 255));
+    }
+
+    private static Color ToBytes(Color color) =>
+        Color.FromBytes(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
+
     private static CornerColors Shade(GradientData data, in TextInfo record, Rect box)
     {
         var (size, line) = (record.Size, record.Position.Y);
         if (data.Direction == GradientDirection.Horizontal)
         {
-            var left = data.At(box.X, size);
-            var right = data.SmoothGradient ? data.At(box.MaxX, size) : left;
+            var left = ToBytes(data.At(box.X, size));
+            var right = data.SmoothGradient ? ToBytes(data.At(box.MaxX, size)) : left;
             return new CornerColors(left, right, right, left);
         }
 
         if (!data.SmoothGradient)
-            return new CornerColors(data.At(line, size));
+            return new CornerColors(ToBytes(data.At(line, size)));
 
-        var top = data.At(line + size, size).WithAlpha(data.Gradient.FirstAlpha);
-        var bottom = data.At(line, size).WithAlpha(data.Gradient.LastAlpha);
+        var top = ToBytes(data.At(line + size, size).WithAlpha(data.Gradient.FirstAlpha));
+        var bottom = ToBytes(data.At(line, size).WithAlpha(data.Gradient.LastAlpha));
         return new CornerColors(top, top, bottom, bottom);
     }
 
@@ -87,7 +106,8 @@ public sealed partial class Text
     {
         _glyphs.Clear();
         _face.Invalidate();
-        _copy.Invalidate();
+        _outline.Invalidate();
+        _shadow.Invalidate();
         _quads.Clear();
         _hasOwnColors = _isGradientColor;
         Rect? covered = null;
@@ -116,8 +136,12 @@ public sealed partial class Text
 
         var box = Rect.Between(record.Box.Min + origin, record.Box.Max + origin);
         var gradient = record.GradientData ?? (record.ColorData is null ? OwnGradient : null);
-        var colors = gradient is null ? new CornerColors(record.ColorData?.Color ?? _color) : Shade(gradient, record, box);
-        var copyAlpha = OwnGradient?.Gradient is { } own ? float.Lerp(own.FirstAlpha, own.LastAlpha, along) : _color.A;
+        var colors = gradient is null
+            ? new CornerColors(ToBytes(record.ColorData?.Color ?? _color))
+            : Shade(gradient, record, box);
+        var copyAlpha = OwnGradient?.Gradient is { } own
+            ? float.Lerp(own.FirstAlpha, own.LastAlpha, along)
+            : ToByte(_color.A) / 255f;
         _hasOwnColors |= record.GradientData is not null || record.ColorData is not null;
         _glyphs.Add(new GlyphQuad(glyph, origin + record.Position, record.Size, colors, copyAlpha));
         return box;

@@ -56,7 +56,7 @@ public sealed partial class Text : Renderer
         {
             if (value == _color)
                 return;
-            _color = Color.FromBytes(ToByte(value.R), ToByte(value.G), ToByte(value.B), ToByte(value.A));
+            _color = ToBytes(value);
             Rebuild();
         }
     }

@@ -3,8 +3,7 @@ using System.Runtime.InteropServices;
 namespace Kitchen.UI;
 
 /// <summary>The glyphs of a text as triangles, made from the glyph pictures that suit the size it has on the screen.</summary>
-/// <param name="isCopy">The mesh is white, to be tinted as an outline or a shadow.</param>
-internal sealed class TextMesh(bool isCopy)
+internal sealed class TextMesh
 {
     private static readonly List<int> Indices = [];
 
@@ -13,26 +12,27 @@ internal sealed class TextMesh(bool isCopy)
     /// <summary>Stretches of vertices that share an atlas page.</summary>
     private readonly List<(Texture Page, int Start, int End)> _runs = [];
 
-    private (float PixelsPerUnit, float Growth)? _preparedFor;
+    private (float PixelsPerUnit, float Growth, Color? Copy)? _preparedFor;
 
     public void Invalidate() => _preparedFor = null;
 
     /// <summary>Makes the triangles, unless they are there already.</summary>
     /// <param name="pixelsPerUnit">Real pixels to a local unit.</param>
     /// <param name="growth">Local units added all around each glyph.</param>
-    public void Prepare(List<GlyphQuad> glyphs, float pixelsPerUnit, float growth)
+    /// <param name="copy">The colour of an outline or a shadow, which fades with each glyph; none for the glyphs.</param>
+    public void Prepare(List<GlyphQuad> glyphs, float pixelsPerUnit, float growth, Color? copy = null)
     {
-        if (_preparedFor == (pixelsPerUnit, growth))
+        if (_preparedFor == (pixelsPerUnit, growth, copy))
             return;
 
-        _preparedFor = (pixelsPerUnit, growth);
+        _preparedFor = (pixelsPerUnit, growth, copy);
         _vertices.Clear();
         _runs.Clear();
         foreach (var glyph in glyphs)
         {
             var em = MathF.Abs(glyph.Size);
             if (glyph.Glyph.Picture(em * pixelsPerUnit, growth / em) is { } picture)
-                Add(glyph, picture);
+                Add(glyph, picture, copy);
         }
 
         for (var first = Indices.Count / 6 * 4; first < _vertices.Count; first += 4)
@@ -52,10 +52,10 @@ internal sealed class TextMesh(bool isCopy)
         painter.Transform = transform;
     }
 
-    private void Add(GlyphQuad glyph, Sprite picture)
+    private void Add(GlyphQuad glyph, Sprite picture, Color? copy)
     {
         var start = _vertices.Count;
-        var colors = isCopy ? new CornerColors(Color.White.WithAlpha(glyph.CopyAlpha)) : glyph.Colors;
+        var colors = copy is { } color ? new CornerColors(Text.CopyColor(color, glyph.CopyAlpha)) : glyph.Colors;
         AddCorner(new Vector2(0, 1), colors.TopLeft);
         AddCorner(new Vector2(1, 1), colors.TopRight);
         AddCorner(new Vector2(1, 0), colors.BottomRight);

@@ -12,6 +12,9 @@ public static class AttributeHelper
     public static IEnumerable<FieldInfo> GetAllFields(Type? type) =>
         type is null ? [] : type.GetFields(Declared).Concat(GetAllFields(type.BaseType));
 
+    /// <summary><see cref="GetAllFields"/> as a list; it takes every field, whatever its type.</summary>
+    public static List<FieldInfo> GetFields<T>(Type? type) => [.. GetAllFields(type)];
+
     public static T? GetFieldValue<T>(object owner, FieldInfo field)
         where T : class =>
         field.GetValue(owner) as T;
@@ -19,6 +22,11 @@ public static class AttributeHelper
     public static bool IsExistFieldAttribute<T>(FieldInfo field)
         where T : Attribute =>
         GetFieldAttribute<T>(field) is not null;
+
+    /// <summary>Whether the field carries the marker, which comes out too.</summary>
+    public static bool IsExistFieldAttribute<T>(FieldInfo field, out T? attribute)
+        where T : Attribute =>
+        (attribute = GetFieldAttribute<T>(field)) is not null;
 
     public static T? GetFieldAttribute<T>(FieldInfo field)
         where T : Attribute =>

@@ -17,6 +17,9 @@ public sealed class LayerManager
 
     public static int MessageBox => Instance._messageBox;
 
+    /// <summary>The same layer as <see cref="MessageBox"/>.</summary>
+    public static int MessageBoxBox => MessageBox;
+
     public static int GetLayer<T>() => GetLayer(typeof(T));
 
     /// <summary>The layer of a type of view; -1 for any other type.</summary>

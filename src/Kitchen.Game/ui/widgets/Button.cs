@@ -5,6 +5,8 @@ namespace Kitchen.UI;
 /// <summary>A control that clicks on release, wherever that is, unless it or the finger has travelled since the press.</summary>
 public class Button : Control
 {
+    // The button around this one in a chain of hovers; no button is ever put inside another.
+    private readonly Button? _parentUiItem = null;
     private bool _isHoverOver;
 
     /// <summary>Raised after every click of any button.</summary>
@@ -25,6 +27,9 @@ public class Button : Control
 
     public bool HasClickHandler => Click is not null;
 
+    /// <summary>Lets the button take part in a chain of hovers, when the pointer is over a button inside it.</summary>
+    public bool IsHoverEnabled { get; set; }
+
     /// <summary>The sprite on the button's own node, which not every button has.</summary>
     public SpriteRenderer CurrentSprite =>
         field ??= Node.Get<SpriteRenderer>() ?? throw new InvalidOperationException($"The button '{Node}' has no sprite.");
@@ -35,20 +40,41 @@ public class Button : Control
 
     public void SetVisible(bool isVisible) => Node.SetActive(isVisible);
 
-    /// <summary>Notes that the pointer is over the button; true if it was over this same one before.</summary>
+    /// <summary>
+    /// Notes that the pointer is over the button, and over each button around it that takes hovers; true if it was over this
+    /// same one, or one of those, before.
+    /// </summary>
     public bool HoverOver(Button? prevHover)
     {
         if (!_isHoverOver)
             OnHoverOver?.Invoke();
         _isHoverOver = true;
-        return prevHover == this;
+        return prevHover == this || (_parentUiItem is { IsHoverEnabled: true } parent && parent.HoverOver(prevHover));
     }
 
-    public void HoverOut()
+    /// <summary>Notes that the pointer has left the button for another, or for none.</summary>
+    public void HoverOut(Button? currHoverButton)
     {
         if (_isHoverOver)
             OnHoverOut?.Invoke();
         _isHoverOver = false;
+    }
+
+    /// <summary>Hears which button the pointer is over now; a plain button has nothing to do with it.</summary>
+    public void CurrentOverUIItem(Button? overUIItem)
+    {
+    }
+
+    /// <summary>Whether this button is one of those around the given one.</summary>
+    public bool CheckIsUIItemChildOfMe(Button? uiItem)
+    {
+        for (var around = uiItem?._parentUiItem; around is not null; around = around._parentUiItem)
+        {
+            if (around == this)
+                return true;
+        }
+
+        return false;
     }
 
     public override void Unpress(InputTouch touch)

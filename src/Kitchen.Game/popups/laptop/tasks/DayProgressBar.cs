@@ -12,6 +12,7 @@ public sealed class DayProgressBar : ProgressBar
     [Bind("Label")] private Text _progressText = null!;
 
     private int _followersCount;
+    private Tween? _counter;
 
     public void SetProgress(float progress, int followers)
     {
@@ -19,12 +20,22 @@ public sealed class DayProgressBar : ProgressBar
         ShowFollowers(followers);
     }
 
-    /// <summary>The counter only ever counts up.</summary>
+    /// <summary>
+    /// The counter only ever counts up, one follower at a time and evenly over the bar's second, however many frames that
+    /// second has. A new count takes over from where the last one has got to.
+    /// </summary>
     public void SetAndPlayProgress(float progress, int followers, Action complete)
     {
-        var (from, steps) = (_followersCount, followers - _followersCount);
+        var steps = followers - _followersCount;
         if (steps > 0)
-            Tween.Over(Duration, time => ShowFollowers(from + (int)(steps * time))).Ease(Ease.Linear);
+        {
+            _counter?.Kill();
+            var counter = Tween.Sequence();
+            for (var step = 1; step <= steps; step++)
+                counter.InsertCallback(Duration * step / steps, () => ShowFollowers(_followersCount + 1));
+            _counter = counter;
+        }
+
         this.TweenValue(progress, Duration).Ease(Ease.InOutSine).OnComplete(complete);
     }
 
