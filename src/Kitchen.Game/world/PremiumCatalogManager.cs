@@ -36,14 +36,13 @@ public static class PremiumCatalogManager
         if (PlayerData.Cash.Count < product.Price || LocationManager.Get(product.LocationGroupId) is not { } group)
             return false;
 
+        // The listeners are inside, since a collection's gift is owed in the same write as the purchase that completed it.
         Storage.SaveTogether(() =>
         {
             group.GetOrCreateSavedState().PurchasedPremiumCustomizations.Add(product.PremiumCustomizationId);
             PlayerData.Cash.Spend(product.Price, withSave: true);
+            Purchased?.Invoke();
         });
-
-        // Written before anyone hears of it, so that a listener that fails cannot undo the purchase.
-        Purchased?.Invoke();
         return true;
     }
 

@@ -65,7 +65,7 @@ public sealed class CustomizationTests : WorldTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void APurchaseWhoseListenerFailsIsSavedWholeOrNotAtAll(bool isCashCounter)
+    public void APurchaseWhoseListenerFailsIsNeitherSavedNorKept(bool isCashCounter)
     {
         PlayerData.Cash.Add(Product.Price);
         Action<int> counter = _ => throw new InvalidOperationException("a broken listener");
@@ -81,7 +81,7 @@ public sealed class CustomizationTests : WorldTest
 
         // A later save writes no half of it either.
         PlayerData.Coins.Add(1);
-        var expected = isCashCounter ? (Product.Price, false) : (0, true);
+        var expected = (Product.Price, false);
         Assert.Equal(expected, (PlayerData.Cash.Count, PremiumCatalogManager.IsPurchased(Product)));
         Reopen(() => Assert.Equal(expected, (PlayerData.Cash.Count, PremiumCatalogManager.IsPurchased(Product))));
     }
