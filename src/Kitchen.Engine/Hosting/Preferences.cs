@@ -43,23 +43,30 @@ public static class Preferences
         Values.Clear();
         try
         {
-            if (Directory.Exists(path))
+            // A damaged file is set aside, and the copy of the last good one is read in its place.
+            var (values, damage, _) = CopiedFile.Read(path, Decode);
+            if (damage is not null)
             {
-                Log.Warning("[Preferences] A folder stands in the file's place and has been set aside, so the defaults apply.");
-                AtomicFile.SetAside(path);
+                var fallback = values is null ? "the defaults apply" : "its copy is read";
+                Log.Warning($"[Preferences] The file cannot be read, so {fallback}: {damage}");
             }
 
-            if (!File.Exists(path))
-                return;
-
-            using var document = JsonDocument.Parse(File.ReadAllText(path));
-            foreach (var entry in document.RootElement.EnumerateObject())
-                Values[entry.Name] = entry.Value.ToString();
+            foreach (var (key, value) in values ?? [])
+                Values[key] = value;
         }
-        catch (Exception error) when (error is JsonException or InvalidOperationException || IsFileError(error))
+        catch (Exception error) when (IsFileError(error))
         {
             Log.Warning($"[Preferences] The file cannot be read, so the defaults apply: {error.Message}");
         }
+    }
+
+    private static Dictionary<string, string> Decode(byte[] contents)
+    {
+        using var document = JsonDocument.Parse(contents);
+        var values = new Dictionary<string, string>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+            values[entry.Name] = entry.Value.ToString();
+        return values;
     }
 
     private static void Save()
@@ -78,7 +85,7 @@ public static class Preferences
 
         try
         {
-            AtomicFile.Write(Application.Host.Data.PreferencesFile, contents.ToArray());
+            CopiedFile.Write(Application.Host.Data.PreferencesFile, contents.ToArray());
         }
         catch (Exception error) when (IsFileError(error))
         {

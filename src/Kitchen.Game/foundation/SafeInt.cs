@@ -16,6 +16,9 @@ public sealed class SafeInt
 
     public SafeInt(int value) => Value = value;
 
+    /// <summary>Whether the mask is one that a new value draws.</summary>
+    public static bool IsOffset(short offset) => offset is >= -MaxOffset and < MaxOffset;
+
     /// <summary>The value plus <see cref="Offset"/>.</summary>
     [ProtoMember(1)] public int OriginalValue { get; set; }
     [ProtoMember(2)] public short Offset { get; set; } = (short)Rng.Range(-MaxOffset, MaxOffset);

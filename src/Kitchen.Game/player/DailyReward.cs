@@ -1,3 +1,5 @@
+using Kitchen.Tutorials;
+
 namespace Kitchen.Player;
 
 /// <summary>A cycle of seven rewards, one for each UTC day that the player calls in. Skipped days do not restart it.</summary>
@@ -30,6 +32,10 @@ public sealed class DailyReward : BaseDataManager<DailyRewardData>
     public static int RewardIndex => Instance.Data.RewardIndex;
 
     private static double DaysSinceClaim => (Time.Now - Instance.Data.LastRewardReceivedTime).TotalDays;
+
+    /// <summary>Unlocked once the first lesson is over, so that a lost file cannot lock the reward away for good.</summary>
+    protected override DailyRewardData Create() =>
+        new() { IsUnlocked = PlayerData.Tutorial.IsTutorialStepCompleted(TutorialId.Welcome) };
 
     public static void Unlock()
     {

@@ -36,9 +36,10 @@ public static class PremiumCatalogManager
         if (PlayerData.Cash.Count < product.Price || LocationManager.Get(product.LocationGroupId) is not { } group)
             return false;
 
-        group.GetOrCreateSavedState().PurchasedPremiumCustomizations.Add(product.PremiumCustomizationId);
+        // The listeners are inside, since a collection's gift is owed in the same write as the purchase that completed it.
         Storage.SaveTogether(() =>
         {
+            group.GetOrCreateSavedState().PurchasedPremiumCustomizations.Add(product.PremiumCustomizationId);
             PlayerData.Cash.Spend(product.Price, withSave: true);
             Purchased?.Invoke();
         });

@@ -1,4 +1,5 @@
 using Kitchen.Player;
+using Kitchen.Tutorials;
 
 namespace Kitchen.Tests.Player;
 
@@ -10,6 +11,9 @@ public sealed class StorageTests : PlayerTest
     [InlineData("0801 1a09416c")] // cut inside the name
     [InlineData("ffffffffffffffffffffff")]
     [InlineData("40ffffffffffffffff7f")] // well-formed, but the countdown's start is no date
+    [InlineData("220b 08fbffffffffffffffff01")] // -5 coins
+    [InlineData("60c801")] // level 200 of a catalogue of 155
+    [InlineData("781a")] // a lesson that does not exist
     public void ADamagedSaveGivesANewPlayerAndIsKept(string hex)
     {
         File.WriteAllText(PlayerFile + ".damaged1", "an earlier mishap");
@@ -45,10 +49,47 @@ public sealed class StorageTests : PlayerTest
     }
 
     [Fact]
-    public void ASaveThatDoesNotFinishLeavesTheOldRecord()
+    public void AnyOneBitFlippedOrAnyCutOfTheSaveOrOfItsCopyLosesNothing()
+    {
+        PlayerData.Stars.Add(7);
+        PlayerData.Tutorial.CompleteTutorialStep(TutorialId.Welcome);
+        PlayerData.Story.CompleteStage("d1_t1", 2);
+        var expected = PlayerData.StoredData;
+        var copy = CopiedFile.CopyPath(PlayerFile);
+        var wholes = new[] { PlayerFile, copy }.ToDictionary(path => path, File.ReadAllBytes);
+
+        foreach (var (path, whole) in wholes)
+        {
+            var damaged = Enumerable.Range(0, whole.Length * 8).Select(bit => Flip(whole, bit))
+                .Concat(Enumerable.Range(0, whole.Length).Select(length => whole[..length]));
+            foreach (var bytes in damaged)
+            {
+                File.WriteAllBytes(path, bytes);
+                PlayerData.Instance.Data = null;
+                Assert.Equivalent(expected, PlayerData.StoredData, strict: true);
+                foreach (var (other, contents) in wholes)
+                    File.WriteAllBytes(other, contents);
+            }
+        }
+
+        File.Delete(PlayerFile);
+        Reopen(() => Assert.Equal((7, 1), (PlayerData.Stars.Count, PlayerData.Story.GetCurrentStage("d1_t1"))));
+
+        static byte[] Flip(byte[] bytes, int bit)
+        {
+            var flipped = bytes.ToArray();
+            flipped[bit / 8] ^= (byte)(1 << (bit % 8));
+            return flipped;
+        }
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASaveThatDoesNotFinishLeavesTheOldRecord(bool isCopyCut)
     {
         PlayerData.Coins.Add(5);
-        var draft = Directory.CreateDirectory(PlayerFile + ".tmp");
+        var draft = Directory.CreateDirectory((isCopyCut ? CopiedFile.CopyPath(PlayerFile) : PlayerFile) + ".tmp");
 
         PlayerData.Coins.Add(20);
         Assert.False(Storage.IsUpToDate);
@@ -60,7 +101,7 @@ public sealed class StorageTests : PlayerTest
         {
             Assert.Equal(105, PlayerData.Coins.Count);
             PlayerData.Coins.Add(1);
-            Assert.Equal([PlayerFile], Directory.GetFiles(Storage.StoragePath));
+            Assert.Equal([PlayerFile, CopiedFile.CopyPath(PlayerFile)], Directory.GetFiles(Storage.StoragePath).Order());
         });
     }
 
@@ -144,6 +185,41 @@ public sealed class StorageTests : PlayerTest
             Assert.Empty(Directory.GetFileSystemEntries(Storage.StoragePath));
             Assert.NotEmpty(Directory.GetFiles(elsewhere));
             Assert.NotEmpty(Directory.GetFiles(Application.ServicesFolder));
+        });
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALostDailyRewardStaysUnlockedForAPlayerPastTheFirstLesson(bool isPastIt)
+    {
+        if (isPastIt)
+            PlayerData.Tutorial.CompleteTutorialStep(TutorialId.Welcome);
+        DailyReward.Unlock();
+        DailyReward.Claim();
+
+        File.WriteAllText(DailyReward.Instance.FilePath, "garbage");
+        File.Delete(CopiedFile.CopyPath(DailyReward.Instance.FilePath));
+        Reopen(() => Assert.Equal(isPastIt, DailyReward.IsAvailable), after: TimeSpan.FromDays(2));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void DamagedPreferencesAreSetAsideAndComeBackFromTheirCopy(bool isCopyLost)
+    {
+        Preferences.SetInt("IsMusicOn", 0);
+        var path = Host.Data.PreferencesFile;
+        File.WriteAllText(path, "{\"IsMusicOn\": ");
+        if (isCopyLost)
+            File.Delete(CopiedFile.CopyPath(path));
+
+        Reopen(() =>
+        {
+            Settings.Initialize();
+            Assert.Equal(isCopyLost, Settings.Music.IsOn);
+            Assert.Equal("{\"IsMusicOn\": ", File.ReadAllText(path + ".damaged1"));
+            Assert.Equal(1, CountLogged(isCopyLost ? "the defaults apply" : "its copy is read"));
         });
     }
 

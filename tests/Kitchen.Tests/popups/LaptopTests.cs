@@ -86,6 +86,24 @@ public sealed class LaptopTests : GameTest
     }
 
     [Fact]
+    public void AStarListenerThatFailsLeavesTheStageUnpaidAndUndoneEvenAtTheNextSave()
+    {
+        EnterRestaurant(new PreparedSave { Stars = 1 });
+        Action<int> failing = _ => throw new InvalidOperationException("a broken star counter");
+        BuyStage();
+        PlayerData.Stars.CountChanged += failing;
+        ExpectError("a broken star counter");
+
+        SkipScene();
+        PlayerData.Stars.CountChanged -= failing;
+        PlayerData.Coins.Add(1);
+
+        var saved = PlayerData.Instance.Load()!;
+        Assert.Equal((1, 1), (PlayerData.Stars.Count, saved.Stars.Value));
+        Assert.Equal((0, 0), (PlayerData.Story.GetCurrentStage("d1_t1"), saved.LocationStory[0].Data.Tasks.Count));
+    }
+
+    [Fact]
     public void TheLaptopOpensByItselfAfterAWinThatPaysForAStage()
     {
         EnterLevel(new PreparedSave());

@@ -62,6 +62,30 @@ public sealed class CustomizationTests : WorldTest
         });
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void APurchaseWhoseListenerFailsIsNeitherSavedNorKept(bool isCashCounter)
+    {
+        PlayerData.Cash.Add(Product.Price);
+        Action<int> counter = _ => throw new InvalidOperationException("a broken listener");
+        Action catalogue = () => counter(0);
+        if (isCashCounter)
+            PlayerData.Cash.CountChanged += counter;
+        else
+            PremiumCatalogManager.Purchased += catalogue;
+
+        Assert.Throws<InvalidOperationException>(() => PremiumCatalogManager.Purchase(Product));
+        PlayerData.Cash.CountChanged -= counter;
+        PremiumCatalogManager.Purchased -= catalogue;
+
+        // A later save writes no half of it either.
+        PlayerData.Coins.Add(1);
+        var expected = (Product.Price, false);
+        Assert.Equal(expected, (PlayerData.Cash.Count, PremiumCatalogManager.IsPurchased(Product)));
+        Reopen(() => Assert.Equal(expected, (PlayerData.Cash.Count, PremiumCatalogManager.IsPurchased(Product))));
+    }
+
     [Fact]
     public void BackingOutOfThePickerRestoresAPremiumLook()
     {

@@ -70,6 +70,10 @@ public sealed record PreparedSave
 
         Edit?.Invoke(record);
         PlayerData.Instance.Save();
+
+        // Locked, so that its popup does not get in the way; a lost file would come back unlocked for a player this far on.
+        DailyReward.Instance.Data = new();
+        DailyReward.Instance.Save();
     }
 
     // A booster unlocks as its level loads, and its lesson lends the one that it has the player use.

@@ -2,6 +2,7 @@ using System.Text.Json.Serialization;
 using Kitchen.Bonuses;
 using Kitchen.Foundation;
 using Kitchen.Narrative;
+using Kitchen.Tutorials;
 using Kitchen.World;
 using ProtoBuf;
 
@@ -12,7 +13,7 @@ public sealed partial class PlayerData
 {
     /// <summary>Everything the game remembers about one player, with the values of a new one.</summary>
     [ProtoContract]
-    public sealed class Model
+    public sealed class Model : ICheckedRecord
     {
         /// <summary>Counts the saves.</summary>
         [ProtoMember(1)] public int Version { get; set; }
@@ -51,6 +52,35 @@ public sealed partial class PlayerData
         {
             get => (ushort)Winstreak;
             set => Winstreak = (short)value;
+        }
+
+        public string? Flaw()
+        {
+            SafeInt[] balances = [Coins, Cash, Stars, Lives];
+            var stock = Boosters.Select(booster => (Kind: (Enum)booster.Type, booster.Powerup))
+                .Concat(Bonuses.Select(bonus => (Kind: (Enum)bonus.Type, bonus.Powerup)))
+                .ToList();
+            var tasks = LocationStory.SelectMany(story => story.Data.Tasks).ToList();
+            return true switch
+            {
+                _ when balances.Any(balance => balance.Value < 0 || !SafeInt.IsOffset(balance.Offset)) => "a balance below zero",
+                _ when Lives.Value > PlayerData.Lives.MaxCount => $"{Lives.Value} lives",
+                _ when CurrentLevelNumber > CoreLevelsData.MaxLevelsCount => $"level {CurrentLevelNumber}",
+                _ when LevelProgress.Count > CoreLevelsData.MaxLevelsCount => $"progress on {LevelProgress.Count} levels",
+                _ when stock.Any(entry => !Enum.IsDefined(entry.Kind.GetType(), entry.Kind) || entry.Powerup.Count < 0) =>
+                    "a stock below zero or of no kind",
+                _ when stock.CountBy(entry => entry.Kind).Any(kind => kind.Value > 1) => "two stocks of one kind",
+                _ when CompletedTutorials.Any(id => !Enum.IsDefined((TutorialId)id)) => "an unknown lesson",
+                _ when CompletedTutorials.Distinct().Count() < CompletedTutorials.Count => "a lesson done twice",
+                _ when !Enum.IsDefined(Segment) || !Enum.IsDefined(CurrentLocationId) => "no such segment or location",
+                _ when LocationsProgress.Select(entry => entry.LocationId).Concat(LocationStory.Select(entry => entry.LocationId))
+                    .Any(id => !Enum.IsDefined(id)) => "an unknown location",
+                _ when tasks.Any(task => !Enum.IsDefined(task.Task.State)) => "a task in no known state",
+                _ when tasks.CountBy(task => task.TaskId).Any(task => task.Value > 1) => "a task listed twice",
+                _ when DurationEndlessLives != -1 && !(DurationEndlessLives >= 0 && float.IsFinite(DurationEndlessLives)) =>
+                    $"endless lives for {DurationEndlessLives} s",
+                _ => null,
+            };
         }
 
         // A timestamp that is no date would stop every start, so it marks the file as damaged.

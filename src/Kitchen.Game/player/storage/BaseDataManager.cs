@@ -4,13 +4,19 @@ using Kitchen.Foundation;
 namespace Kitchen.Player;
 
 /// <summary>Owns one data file: reads its record on first use and writes it whole.</summary>
-/// <param name="word">The word whose digest names the file.</param>
-public abstract class BaseDataManager<T>(string word)
+public abstract class BaseDataManager<T> : Storage.IRecordHolder
     where T : class, new()
 {
     private T? _data;
 
-    public string FileName { get; } = word.ToMD5();
+    /// <param name="word">The word whose digest names the file.</param>
+    protected BaseDataManager(string word)
+    {
+        FileName = word.ToMD5();
+        Storage.Hold(this);
+    }
+
+    public string FileName { get; }
 
     public string FilePath => Storage.GetFilePath(FileName);
 
@@ -18,7 +24,7 @@ public abstract class BaseDataManager<T>(string word)
     [AllowNull]
     public T Data
     {
-        get => _data ??= Load() ?? new T();
+        get => _data ??= Load() ?? Create();
         set => _data = value;
     }
 
@@ -29,4 +35,11 @@ public abstract class BaseDataManager<T>(string word)
     public T? Load() => Storage.Load<T>(FilePath);
 
     public virtual void Save() => Storage.Save(Data, FilePath);
+
+    /// <summary>The record of a player who has no file, or whose file and its copy are both lost.</summary>
+    protected virtual T Create() => new();
+
+    byte[]? Storage.IRecordHolder.Snapshot() => _data is null ? null : Protobuf.Encode(_data);
+
+    void Storage.IRecordHolder.Restore(byte[] snapshot) => _data = Protobuf.Decode<T>(snapshot);
 }

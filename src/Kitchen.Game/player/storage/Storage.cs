@@ -12,6 +12,9 @@ public static class Storage
     /// <summary>How to encode each record that is still to be written, by its file's path.</summary>
     private static readonly OrderedDictionary<string, Func<byte[]>> Due = [];
 
+    /// <summary>The managers of the data files, whose records a batch that fails puts back.</summary>
+    private static readonly List<IRecordHolder> Holders = [];
+
     private static int _openBatches;
     private static bool _isClosed;
 
@@ -26,7 +29,10 @@ public static class Storage
     /// <summary>The name joined with the data folder; a full path passes through.</summary>
     public static string GetFilePath(string filePath) => Path.Combine(StoragePath, filePath);
 
-    /// <summary>Replaces the file in one step: whenever the process dies, the old record or the new one is left.</summary>
+    /// <summary>
+    /// Replaces the file in one step: whenever the process dies, the old record or the new one is left. A copy of it is kept
+    /// beside it, from which a damaged file comes back.
+    /// </summary>
     public static void Save<T>(T data, string filePath)
     {
         if (_isClosed)
@@ -38,23 +44,38 @@ public static class Storage
 
     /// <summary>
     /// Makes one step of all the saves that some changes ask for, in one file or several, so that no ending of the game can
-    /// part them.
+    /// part them. When the changes throw, none of those saves is written, the records in memory are put back as they were,
+    /// and the error goes on.
     /// </summary>
     public static void SaveTogether(Action changes)
     {
+        // Saves that an earlier failure left due stay so; only those that these changes asked for are dropped.
+        var dueBefore = Due.Keys.ToHashSet();
+        var before = _openBatches == 0 ? Holders.Select(holder => (holder, Record: holder.Snapshot())).ToList() : null;
         _openBatches++;
         try
         {
             changes();
         }
+        catch
+        {
+            foreach (var path in Due.Keys.Where(path => !dueBefore.Contains(path)).ToList())
+                Due.Remove(path);
+            PutBack(before ?? []);
+            throw;
+        }
         finally
         {
             _openBatches--;
-            TryWriteDue();
         }
+
+        TryWriteDue();
     }
 
-    /// <summary>The file's record; null when it is missing or damaged. A damaged file is kept under another name.</summary>
+    /// <summary>
+    /// The file's record, else its copy's; null when neither is left whole. A damaged file is kept under another name. A record
+    /// that no game could have written counts as damaged.
+    /// </summary>
     public static T? Load<T>(string filePath)
         where T : class, new()
     {
@@ -62,12 +83,7 @@ public static class Storage
         return Read<T>(GetFilePath(filePath));
     }
 
-    public static void Delete(string filePath)
-    {
-        var path = GetFilePath(filePath);
-        if (File.Exists(path))
-            File.Delete(path);
-    }
+    public static void Delete(string filePath) => CopiedFile.Delete(GetFilePath(filePath));
 
     /// <summary>Deletes a folder with all it holds. Links are removed, never followed.</summary>
     public static void DeleteDirectory(string directoryPath)
@@ -95,47 +111,44 @@ public static class Storage
         _isClosed = Preferences.IsReadOnly = true;
     }
 
-    private static T? Read<T>(string path)
-        where T : class, new()
-    {
-        byte[] bytes;
-        try
-        {
-            if (Directory.Exists(path))
-                throw new IOException($"A folder stands in the place of '{Path.GetFileName(path)}'.");
-            if (!File.Exists(path))
-                return null;
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception error) when (AtomicFile.IsFileError(error))
-        {
-            SetAside(path, error);
-            return null;
-        }
+    internal static void Hold(IRecordHolder holder) => Holders.Add(holder);
 
-        try
+    // Otherwise a later save would write the half of the changes that were made before the failure.
+    private static void PutBack(List<(IRecordHolder Holder, byte[]? Record)> before)
+    {
+        foreach (var (holder, record) in before)
         {
-            return Protobuf.Decode<T>(bytes);
-        }
-        catch (Exception error)
-        {
-            SetAside(path, error);
-            return null;
+            if (record is null || holder.Snapshot() is not { } now || now.AsSpan().SequenceEqual(record))
+                continue;
+            try
+            {
+                holder.Restore(record);
+            }
+            catch (Exception error)
+            {
+                Log.Warning($"[Storage] A record cannot be put back: {error.Message}");
+            }
         }
     }
 
-    /// <summary>Keeps what is left of a file that cannot be used, out of the way of the next save.</summary>
-    private static void SetAside(string path, Exception error)
+    private static T? Read<T>(string path)
+        where T : class, new()
     {
-        Log.Warning($"[Storage] Load data error: {error.Message}");
-        try
-        {
-            AtomicFile.SetAside(path);
-        }
-        catch (Exception failure) when (AtomicFile.IsFileError(failure))
-        {
-            Log.Warning($"[Storage] {Path.GetFileName(path)} cannot be set aside: {failure.Message}");
-        }
+        var (record, damage, isFromCopy) = CopiedFile.Read(path, Decode<T>);
+        if (damage is not null)
+            Log.Warning($"[Storage] Load data error: {damage}");
+        if (isFromCopy && record is not null)
+            Log.Warning($"[Storage] {Path.GetFileName(path)} comes back from its copy");
+        return record;
+    }
+
+    private static T Decode<T>(byte[] bytes)
+        where T : class, new()
+    {
+        var record = Protobuf.Decode<T>(bytes);
+        if (record is ICheckedRecord { } checkable && checkable.Flaw() is { } flaw)
+            throw new InvalidDataException($"The record holds {flaw}, which no game writes.");
+        return record;
     }
 
     private static void TryWriteDue()
@@ -157,7 +170,7 @@ public static class Storage
         if (Due.Count == 1)
         {
             var (path, encode) = Due.GetAt(0);
-            AtomicFile.Write(path, encode());
+            CopiedFile.Write(path, encode());
             Due.Clear();
             return;
         }
@@ -180,7 +193,16 @@ public static class Storage
     {
         // A damaged journal may name anything, and a data file is named by a digest.
         foreach (var (name, contents) in journal.Where(file => file.Key.Length > 0 && file.Key.All(char.IsAsciiHexDigit)))
-            AtomicFile.Write(GetFilePath(name), contents);
+            CopiedFile.Write(GetFilePath(name), contents);
         File.Delete(JournalPath);
+    }
+
+    /// <summary>A manager of one data file, whose record can be copied and put back.</summary>
+    internal interface IRecordHolder
+    {
+        /// <summary>The held record's encoding; null while none is held.</summary>
+        byte[]? Snapshot();
+
+        void Restore(byte[] snapshot);
     }
 }
