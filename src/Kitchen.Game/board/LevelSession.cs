@@ -3,11 +3,14 @@ using Kitchen.Foundation;
 namespace Kitchen.Boards;
 
 /// <summary>The life of one loaded level. What is tied to it ends with it, so that nothing runs on into the next level.</summary>
-public sealed class LevelSession
+public sealed class LevelSession : IDisposable
 {
     private readonly CancellationTokenSource _ending = new();
 
-    internal CancellationToken Token => _ending.Token;
+    public LevelSession() => Token = _ending.Token;
+
+    /// <summary>Taken once, so that it can still be read once the level has ended.</summary>
+    internal CancellationToken Token { get; }
 
     /// <summary>Runs an action after some game time, unless the level has been unloaded by then.</summary>
     public FrameRoutine After(float delay, Action action) => DelayedCall.Run(delay, action, Token);
@@ -17,7 +20,10 @@ public sealed class LevelSession
     {
         _ending.Cancel();
         Tween.KillAll(this);
+        Dispose();
     }
+
+    public void Dispose() => _ending.Dispose();
 }
 
 public static class LevelSessionExtensions

@@ -42,6 +42,21 @@ public sealed class LevelCycleTests : BoardTest
     }
 
     [Fact]
+    public void WhatIsFiledUnderAnUnloadedLevelNeverRunsEvenWhenFiledAfterwards()
+    {
+        BuildLevel(Holes);
+        var session = Board.Session;
+        var ran = new List<string>();
+        session.After(0.5f, () => ran.Add("before"));
+
+        Board.Unload();
+        session.After(0.1f, () => ran.Add("after"));
+        Board.Session.After(0.1f, () => ran.Add("next level"));
+        RunFor(1);
+        Assert.Equal(["next level"], ran);
+    }
+
+    [Fact]
     public void BlastRingsOverlapAndKeepToEnabledCells()
     {
         BuildLevel(string.Join('\n', Enumerable.Repeat("# # # # # # #", 7)));

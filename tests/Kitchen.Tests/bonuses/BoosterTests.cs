@@ -97,6 +97,8 @@ public sealed class BoosterTests : BonusTest
         AssertTidy();
     }
 
+    private static readonly float[] SwapDistances = [1.45f, 4.35f, 14.5f];
+
     [Fact]
     public void TheGloveCurvesBelowOrToTheRightAndHurriesOverShortWays()
     {
@@ -105,7 +107,7 @@ public sealed class BoosterTests : BonusTest
         Assert.Equal(new Vector2(1.45f, 1), Glove.GetControlPoint(Vector2.Zero, new Vector2(0, 2)));
         Assert.Equal(
             [0.4f, 1, 1.07f],
-            new[] { 1.45f, 4.35f, 14.5f }.Select(distance => MathF.Round(Glove.GetSwapTime(distance), 3)));
+            SwapDistances.Select(distance => MathF.Round(Glove.GetSwapTime(distance), 3)));
     }
 
     [Fact]

@@ -43,23 +43,23 @@ public sealed class IsolatedTestCase : XunitTestCase
     }
 
     public override async Task<RunSummary> RunAsync(
-        IMessageSink diagnostics,
-        IMessageBus bus,
+        IMessageSink diagnosticMessageSink,
+        IMessageBus messageBus,
         object[] constructorArguments,
-        ExceptionAggregator errors,
-        CancellationTokenSource stop)
+        ExceptionAggregator aggregator,
+        CancellationTokenSource cancellationTokenSource)
     {
         var test = new XunitTest(this, DisplayName);
         var summary = new RunSummary { Total = 1 };
-        bus.QueueMessage(new TestCaseStarting(this));
-        bus.QueueMessage(new TestStarting(test));
-        bus.QueueMessage(await RunTestAsync(test, summary));
-        bus.QueueMessage(new TestFinished(test, summary.Time, ""));
-        bus.QueueMessage(new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, summary.Skipped));
+        messageBus.QueueMessage(new TestCaseStarting(this));
+        messageBus.QueueMessage(new TestStarting(test));
+        messageBus.QueueMessage(await RunTestAsync(test, summary));
+        messageBus.QueueMessage(new TestFinished(test, summary.Time, ""));
+        messageBus.QueueMessage(new TestCaseFinished(this, summary.Time, summary.Total, summary.Failed, summary.Skipped));
         return summary;
     }
 
-    protected override string GetDisplayName(IAttributeInfo fact, string displayName) => displayName + _argumentText;
+    protected override string GetDisplayName(IAttributeInfo factAttribute, string displayName) => displayName + _argumentText;
 
     protected override string GetUniqueID() => $"{base.GetUniqueID()}-{_row}";
 

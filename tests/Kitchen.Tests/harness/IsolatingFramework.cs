@@ -8,11 +8,11 @@ namespace Kitchen.Tests;
 /// <summary>Makes an <see cref="IsolatedTestCase"/> of each test in an <see cref="EngineTest"/>.</summary>
 public sealed class IsolatingFramework(IMessageSink diagnostics) : XunitTestFramework(diagnostics)
 {
-    protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assembly) =>
-        new Discoverer(assembly, SourceInformationProvider, DiagnosticMessageSink);
+    protected override ITestFrameworkDiscoverer CreateDiscoverer(IAssemblyInfo assemblyInfo) =>
+        new Discoverer(assemblyInfo, SourceInformationProvider, DiagnosticMessageSink);
 
-    protected override ITestFrameworkExecutor CreateExecutor(System.Reflection.AssemblyName assembly) =>
-        new Executor(assembly, SourceInformationProvider, DiagnosticMessageSink);
+    protected override ITestFrameworkExecutor CreateExecutor(System.Reflection.AssemblyName assemblyName) =>
+        new Executor(assemblyName, SourceInformationProvider, DiagnosticMessageSink);
 
     private sealed class Executor(System.Reflection.AssemblyName assembly, ISourceInformationProvider sources, IMessageSink sink)
         : XunitTestFrameworkExecutor(assembly, sources, sink)

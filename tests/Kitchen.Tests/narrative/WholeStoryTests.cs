@@ -142,5 +142,5 @@ public sealed class WholeStoryTests : GameTest
     private static string Restaurant() => string.Join(
         ' ',
         LocationFacade.LocationDatabase.GetAllGroups()
-            .Select(data => LocationManager.Get(data.Id)?.Objects.FirstOrDefault()?.Node.Name));
+            .Select(data => LocationManager.Get(data.Id)?.Objects is [var first, ..] ? first.Node.Name : null));
 }

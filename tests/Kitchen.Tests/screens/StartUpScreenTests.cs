@@ -12,6 +12,8 @@ namespace Kitchen.Tests.Screens;
 
 public sealed class StartUpScreenTests : EngineTest
 {
+    private static readonly string[] LogoNames = ["LogoBrannock", "LogoQuelby", "LogoOskavern"];
+
     private static ProgressBar Bar => FindComponent<ProgressBar>("LoadingPage/ProgressBar");
 
     [Fact]
@@ -36,7 +38,7 @@ public sealed class StartUpScreenTests : EngineTest
         Assert.Equal([1], barAtCompletion);
 
         static float[] Logos() =>
-            [.. new[] { "LogoBrannock", "LogoQuelby", "LogoOskavern" }.Select(name => FindComponent<SpriteRenderer>(name).Alpha)];
+            [.. LogoNames.Select(name => FindComponent<SpriteRenderer>(name).Alpha)];
     }
 
     [Fact]

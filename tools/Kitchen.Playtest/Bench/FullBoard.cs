@@ -40,8 +40,10 @@ internal static class FullBoard
           # # # # # # # # # # #
         """;
 
+    private static readonly int[] FuseColumns = [3, 4, 5];
+
     /// <summary>The chain that ends on the sauce in the middle.</summary>
-    public static IEnumerable<Spot> Fuse => new[] { 3, 4, 5 }.Select(column => BoardDriver.SpotOf(Picture.CellAt(column, 4)));
+    public static IEnumerable<Spot> Fuse => FuseColumns.Select(column => BoardDriver.SpotOf(Picture.CellAt(column, 4)));
 
     private static LevelPicture Picture => new(Yaml.Parse(Level, "level")["board"]!);
 

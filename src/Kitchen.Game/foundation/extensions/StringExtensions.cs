@@ -8,6 +8,7 @@ namespace Kitchen.Foundation;
 public static class StringExtensions
 {
     /// <summary>The MD5 digest of the text's UTF-8 bytes, as 32 lowercase hexadecimal digits.</summary>
+    [SuppressMessage("Security", "CA5351", Justification = "The digest names the saved data files; it guards nothing.")]
     public static string ToMD5(this string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The text's first <paramref name="length"/> characters, or all of a shorter text.</summary>

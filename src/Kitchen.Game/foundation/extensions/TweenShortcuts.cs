@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kitchen.Foundation;
 
 /// <summary>
 /// The tweens that the game's views share. A coordinate that is not named is held at its value at the call. Scales and
 /// punches are filed under nothing, so they survive <see cref="Tween.KillAll"/>.
 /// </summary>
+[SuppressMessage("Naming", "CA1708", Justification = "It compares the names that the compiler gives the extension blocks.")]
 public static partial class TweenShortcuts
 {
     extension(Node node)

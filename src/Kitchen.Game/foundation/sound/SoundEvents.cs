@@ -87,11 +87,14 @@ public static class SoundEvents
     public const string UIButtonNormal = "event:/UI/UIButtonNormal";
     public const string UIDisappear = "event:/UI/UIDisappear";
 
+    /// <summary>The chain lengths that have a sound of their own.</summary>
+    private static readonly int[] ConnectedLengths = [1, 2, 3, 4, 5, 7, 8, 9, 11, 12, 13];
+
     /// <summary>Every path, the numbered ones with each number that play can reach.</summary>
     public static IEnumerable<string> All =>
     [
         .. typeof(SoundEvents).GetFields(BindingFlags.Public | BindingFlags.Static).Select(path => (string)path.GetValue(null)!),
-        .. new[] { 1, 2, 3, 4, 5, 7, 8, 9, 11, 12, 13 }.Select(TokenConnect),
+        .. ConnectedLengths.Select(TokenConnect),
         .. Enumerable.Range(1, 3).Select(TargetTokenVanish),
         .. Enumerable.Range(1, 3).Select(NonTargetTokenVanish),
         .. Enumerable.Range(1, 2).Select(ObjectiveComplete),

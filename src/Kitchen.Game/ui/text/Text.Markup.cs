@@ -32,7 +32,8 @@ public sealed partial class Text
     /// <summary>Reads a valid hex code; the short forms have one digit to a channel.</summary>
     public static Color HexToColor(string hex)
     {
-        Color.TryParse(hex.Length > 4 ? hex : string.Concat(hex.Select(digit => $"{digit}{digit}")), out var color);
+        // Callers pass a valid hex code, which always reads.
+        _ = Color.TryParse(hex.Length > 4 ? hex : string.Concat(hex.Select(digit => $"{digit}{digit}")), out var color);
         return color;
     }
 

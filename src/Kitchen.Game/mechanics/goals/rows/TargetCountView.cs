@@ -19,7 +19,7 @@ public abstract class TargetCountView : TargetView
             TargetType.SaltShaker => SaltShakerChipTarget.Icon,
             TargetType.ToGoBag => ToGoBagChipTarget.Icon,
             TargetType.Tablecloth => TableclothTarget.Icon,
-            _ => throw new ArgumentOutOfRangeException(),
+            _ => throw new ArgumentOutOfRangeException(nameof(targetData), targetData.TargetType, "Not a chip target."),
         };
         Show(icon, targetData.Count);
     }
