@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Diagnostics.CodeAnalysis;
 using Concentus.Structs;
 using Microsoft.Win32.SafeHandles;
 
@@ -49,6 +50,7 @@ public static class CodedSamples
     /// Decodes one playing of a coded file, onwards from any frame; going back starts again from the beginning. Not safe on
     /// two threads at once: each voice has its own.
     /// </summary>
+    [SuppressMessage("Reliability", "CA1001", Justification = "The managed decoder holds only memory, and goes with its voice.")]
     internal sealed class Reader(Source source, int frames, int skipped)
     {
         // The managed decoder, where the codec's factory would take a native library if one happened to be installed: every

@@ -130,7 +130,7 @@ public sealed class DataFolder : IDisposable
                 return new FolderLock(descriptor);
 
             var error = Marshal.GetLastPInvokeError();
-            Close(descriptor);
+            _ = Close(descriptor);
             throw error == WouldBlock
                 ? new HostException($"Another copy of the game is already using the data folder '{root}'.")
                 : new HostException($"Cannot lock the data folder '{root}' (error {error}).");
@@ -138,8 +138,9 @@ public sealed class DataFolder : IDisposable
 
         public void Dispose()
         {
+            // Closing also lets go of the lock, and nothing is left to do if it fails.
             if (_descriptor >= 0)
-                Close(_descriptor);
+                _ = Close(_descriptor);
             _descriptor = -1;
         }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using Kitchen.Localization;
 using Kitchen.Player;
 using Kitchen.Popups;
@@ -14,7 +15,8 @@ namespace Kitchen.Services;
 public sealed class LocalStore(string path) : IStore, IStoreSession
 {
     private const float CheckoutSeconds = 0.6f;
-    private const string Question = "Buy {0} for {1}?\nThis store is only for practice: nothing will be charged.";
+    private static readonly CompositeFormat Question =
+        CompositeFormat.Parse("Buy {0} for {1}?\nThis store is only for practice: nothing will be charged.");
 
     /// <summary>For show, by a product's place in the list: six bundles, then six coin packs. The last price repeats.</summary>
     private static readonly decimal[] Prices =

@@ -28,6 +28,8 @@ public sealed class AttributeHelperTests
         return found;
     }
 
+    // Public fields are what the helper reads.
+#pragma warning disable CA1051, CA2211
     public class Plain
     {
         [NegativeSound] public Button? Back;
@@ -39,4 +41,5 @@ public sealed class AttributeHelperTests
 
         [PositiveSound] public Button? Ok { get; set; }
     }
+#pragma warning restore CA1051, CA2211
 }

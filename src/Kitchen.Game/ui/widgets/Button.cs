@@ -5,8 +5,10 @@ namespace Kitchen.UI;
 /// <summary>A control that clicks on release, wherever that is, unless it or the finger has travelled since the press.</summary>
 public class Button : Control
 {
-    // The button around this one in a chain of hovers; no button is ever put inside another.
-    private readonly Button? _parentUiItem = null;
+    // The button around this one in a chain of hovers; no button is ever put inside another, so nothing sets it.
+#pragma warning disable CS0649
+    private readonly Button? _parentUiItem;
+#pragma warning restore CS0649
     private bool _isHoverOver;
 
     /// <summary>Raised after every click of any button.</summary>
