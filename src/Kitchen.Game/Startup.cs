@@ -33,7 +33,7 @@ public static class Startup
     public static void BeforeFirstScene()
     {
         RegisterContentTypes();
-        MainThreadHelper.Init();
+        MainThreadHelper.Initialize();
         Page.Initialization();
         Popup.Initialization();
         MessageBox.Initialization();
@@ -45,7 +45,7 @@ public static class Startup
     {
         Recycler.Initialize();
         InputManager.Init();
-        SoundManager.Init();
+        SoundManager.Initialize();
         Settings.Initialize();
         Backend.Initialize();
         DayManager.Initialize();
@@ -58,7 +58,7 @@ public static class Startup
         TokenGenerator.Initialize();
         CoreProgressManager.Initialize();
         Board.Initialize();
-        DestroyAnimationManager.Init();
+        DestroyAnimationManager.Initialize();
         SequenceManager.Initialize();
         HintManager.Initialize();
         BonusManager.Initialize();

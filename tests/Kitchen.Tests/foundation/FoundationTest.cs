@@ -8,7 +8,7 @@ public abstract class FoundationTest : EngineTest
     protected FoundationTest()
     {
         Startup.RegisterContentTypes();
-        MainThreadHelper.Init();
+        MainThreadHelper.Initialize();
         Scenes.Load("Main");
         InputManager.Init();
     }

@@ -31,7 +31,7 @@ public abstract class PlayerTest : EngineTest
     private static void Boot()
     {
         LocalServices.Install();
-        MainThreadHelper.Init();
+        MainThreadHelper.Initialize();
         PlayerData.Initialize();
     }
 }

@@ -13,7 +13,7 @@ public static class DestroyAnimationManager
     /// <summary>Whether no destroy animation runs and none still waits out its hit's delay.</summary>
     public static bool IsIdle => !IsAnimationInProgress && _scheduled == 0;
 
-    public static void Init()
+    public static void Initialize()
     {
         Board.ChipDestroyAnimationStarted += (_, _) => OnStartDestroyAnimation();
 

@@ -14,7 +14,7 @@ public static partial class SoundManager
 
     private const float LongGuardTime = 0.08f;
 
-    public static void Init()
+    public static void Initialize()
     {
         Audio.Bank = SoundBank.Open(Assets.Bytes, Assets.OpenBytes);
         Music.InitBus();

@@ -17,7 +17,7 @@ public sealed class MainThreadHelper : SingletonComponent<MainThreadHelper>
     /// <summary>Safe to read on any thread.</summary>
     public static string ProductName => Application.ProductName;
 
-    public static void Init()
+    public static void Initialize()
     {
         _ = MInstance;
         _mainThreadId = System.Environment.CurrentManagedThreadId;

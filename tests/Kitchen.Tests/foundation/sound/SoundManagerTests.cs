@@ -11,8 +11,8 @@ public sealed class SoundManagerTests : EngineTest
 
     public SoundManagerTests()
     {
-        MainThreadHelper.Init();
-        SoundManager.Init();
+        MainThreadHelper.Initialize();
+        SoundManager.Initialize();
         Audio.Played += path => _heard.Add(Path.GetFileName(path));
         Audio.Stopped += path => _heard.Add("stop " + Path.GetFileName(path));
     }
