@@ -165,7 +165,7 @@ task 11 "Serve the feast" feast
     Saffrona sad Talk: That only leaves the soup.
       cards 12
 
-task 12 "Finish Gran's recipe" chairs
+task 12 "Finish Gran's recipe" oven
   stage 3
     gather sideboard:-0.8,-0.2 0.25 MrGourdley@head Saffrona@sideboard Tamsk@sideboard:0.8,0.3 \
       NedKnuckle@porch:-2.2,-3 Orvane@crossroads:-0.5,0.3 Selmira@crossroads:0.4,0.4 Brisca@kitchen:1.6,0 \

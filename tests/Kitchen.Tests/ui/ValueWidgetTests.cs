@@ -112,6 +112,24 @@ public sealed class ValueWidgetTests : InterfaceTest
     }
 
     [Fact]
+    public void AnEmptiedFieldShowsItsCaretJustBeforeTheHint()
+    {
+        var field = Make<InputField>("Kit/InputField");
+        field.Placeholder.Value = "Type your name";
+
+        Click(field);
+        TypeText("Ann");
+        for (var i = 0; i < 3; i++)
+            PressKey(HostKey.Backspace);
+        RunFrames(1);
+
+        var (caret, hint) = (field.Caret!.Bounds, field.Placeholder.Bounds);
+        Assert.True(field.Placeholder.Visible);
+        Assert.InRange(hint.Min.X - caret.Max.X, 0, 0.2f);
+        Assert.InRange(caret.Center.Y, hint.Min.Y, hint.Max.Y);
+    }
+
+    [Fact]
     public void AnInputFieldRefusesAValueThatIsTooLong()
     {
         var field = Make<InputField>("Kit/InputField");

@@ -1,3 +1,4 @@
+using Kitchen.Foundation;
 using Kitchen.Screens;
 using Kitchen.UI;
 using Kitchen.World;
@@ -162,6 +163,43 @@ public sealed class CharacterTests : EngineTest
         Assert.InRange(bubble.Max.Y, 4, Canvas.Height / 2 / Canvas.PixelsPerUnit);
         Assert.True(tail is { FlipX: true, FlipY: true });
         Near.Equal(bubble.Max.XY(), tail.Node.Position.XY());
+    }
+
+    [Fact]
+    public void ABubbleKeepsOffTheButtonsAroundTheScreenAndHidesUnderAVeil()
+    {
+        Spawn();
+        Heroine.Speak("Mind the new paint on the bench, please.", null);
+        RunFor(0.5f);
+        var free = BubbleArea();
+
+        var button = new Node("Button") { Layer = LayerHelper.Default };
+        button.Add<SpriteRenderer>().SetSprite("Hud/Play");
+        button.Get<SpriteRenderer>()!.Scale = new Vector3(2, 1, 1);
+        button.Add<CameraAnchor>().Offset = (free.Center + new Vector2(0.5f, 0)) * Canvas.PixelsPerUnit;
+        RunFor(0.1f);
+        var moved = BubbleArea();
+        var buttonArea = button.Get<SpriteRenderer>()!.Bounds;
+        var tail = FindComponent<SpriteRenderer>("TailSprite").Node.Position;
+
+        Assert.False(moved.Overlaps(Rect.Between(buttonArea.Min.XY(), buttonArea.Max.XY())));
+        Assert.InRange(tail.X, moved.X, moved.MaxX);
+        Assert.True(Math.Abs(tail.Y - moved.Y) < 0.01f || Math.Abs(tail.Y - moved.MaxY) < 0.01f);
+
+        var veil = Recycler.Get<Fade>();
+        veil.SetLayer(LayerHelper.Popup);
+        veil.In(0.7f, 0, Color.Black).Forget();
+        RunFrames(2);
+        Assert.Null(TryFindNode("TooltipSprite"));
+        veil.Out(0).Forget();
+        RunFrames(2);
+        Assert.NotNull(TryFindNode("TooltipSprite"));
+
+        static Rect BubbleArea()
+        {
+            var bounds = FindComponent<SlicedSprite>("TooltipSprite").Bounds;
+            return Rect.Between(bounds.Min.XY(), bounds.Max.XY());
+        }
     }
 
     [Fact]

@@ -27,7 +27,7 @@ public sealed class InputField : Control
     [Bind]
     public Text Text { get; set; } = null!;
 
-    /// <summary>Shown while the value is empty and nobody is typing.</summary>
+    /// <summary>Shown while the value is empty, except from a press until the first change.</summary>
     [Bind]
     public Text Placeholder { get; set; } = null!;
 
@@ -58,8 +58,8 @@ public sealed class InputField : Control
 
             Text.Value = value;
             _isSuggested = false;
-            PlaceCaret();
             Placeholder.Visible = Value.Length == 0;
+            PlaceCaret();
             ValueChanged?.Invoke(Value);
         }
     }
@@ -138,6 +138,15 @@ public sealed class InputField : Control
 
         Caret.Node.SetScale(Text.FactorSize);
         var halfWidth = new Vector2(Caret.Bounds.Size.X / 2 * Text.Scale, 0);
-        Caret.Node.SetLocalPositionXY(Text.GetTextEndPosition().XY() + halfWidth + _caretOffset);
+        var place = Text.GetTextEndPosition().XY() + halfWidth + _caretOffset;
+
+        // A hint shown beside the caret reads after it, as the first letters typed will, and at the same distance.
+        if (Placeholder.Visible)
+            place.X = HintStart() - halfWidth.X - _caretOffset.X;
+        Caret.Node.SetLocalPositionXY(place);
     }
+
+    /// <summary>Where the hint's first line begins, in the space of <see cref="Text"/>.</summary>
+    private float HintStart() =>
+        Placeholder.TextOffset.X - Placeholder.TextSize.X / 2 + Placeholder.Node.LocalPosition.X - Text.Node.LocalPosition.X;
 }

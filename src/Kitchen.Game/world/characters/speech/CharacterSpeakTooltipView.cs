@@ -1,3 +1,5 @@
+using Kitchen.Foundation;
+using Kitchen.Tutorials;
 using Kitchen.UI;
 
 namespace Kitchen.World;
@@ -74,7 +76,65 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
     {
         var source = GetScreenPosition();
         Position = Restrict(source, _tooltipSprite.Bounds);
+        Position += KeepClearOfHeadUpDisplay().WithZ(0);
         UpdateTailPosition(source);
+    }
+
+    /// <summary>
+    /// How far to move the bubble, within the screen's margins, so that it covers as little as it can of the buttons and
+    /// counters around the restaurant.
+    /// </summary>
+    private Vector2 KeepClearOfHeadUpDisplay()
+    {
+        var keepouts = HeadUpDisplay();
+        if (keepouts.Count == 0)
+            return Vector2.Zero;
+
+        var drawn = _tooltipSprite.Bounds;
+        var bubble = Rect.Between(drawn.Min.XY(), drawn.Max.XY());
+        var offset = bubble.Center - Position.XY();
+        var room = Rect.Between(
+            CameraUi.ScreenToWorld(_marginMin).XY() + offset, CameraUi.ScreenToWorld(Canvas.Size - _marginMax).XY() + offset);
+        return BubblePlacement.Shift(bubble, room, keepouts);
+    }
+
+    /// <summary>What is pinned to the screen on the bubble's own layer and shown there, each piece with all drawn below it.</summary>
+    private List<BubblePlacement.Keepout> HeadUpDisplay()
+    {
+        var screen = Rect.Between(CameraUi.ScreenToWorld(Vector2.Zero).XY(), CameraUi.ScreenToWorld(Canvas.Size).XY());
+        var keepouts = new List<BubblePlacement.Keepout>();
+        foreach (var root in Node.Roots)
+        {
+            if (root.Layer == Node.Layer && root.IsActiveInTree)
+                Gather(root);
+        }
+
+        return keepouts;
+
+        void Gather(Node node)
+        {
+            if (node.Get<CharacterTooltipBase>() is not null)
+                return;
+            if (node.Get<CameraAnchor>() is null)
+            {
+                foreach (var child in node.Children)
+                {
+                    if (child.IsActiveInTree)
+                        Gather(child);
+                }
+
+                return;
+            }
+
+            var drawn = node.GetAll<Renderer>(includeInactive: false)
+                .Where(renderer => renderer is { Enabled: true, HasShape: true, Alpha: > 0 })
+                .Select(renderer => renderer.Bounds)
+                .Select(bounds => Rect.Between(bounds.Min.XY(), bounds.Max.XY()))
+                .Where(area => area.Overlaps(screen))
+                .ToList();
+            if (drawn.Count > 0)
+                keepouts.Add(new(drawn.Aggregate((a, b) => a.Union(b)), BubblePlacement.Concern.InSight));
+        }
     }
 
     protected override void OnHidden()

@@ -64,11 +64,16 @@ public sealed class CharacterSpeakable : Component
         _dialogTooltipView?.ShowAnimationTween?.OnComplete(() => Release(ref _dialogTooltipView));
     }
 
-    // Scenes play on behind a popup, and a bubble must not hang over nobody.
+    // Scenes play on behind a popup, and a bubble must neither hang over nobody nor show through a veil that dims the
+    // restaurant.
     protected override void LateUpdate()
     {
-        _speakTooltipView?.SetVisible(!_hidable.IsHidden);
-        _dialogTooltipView?.SetVisible(!_hidable.IsHidden);
+        if (_speakTooltipView is null && _dialogTooltipView is null)
+            return;
+
+        var isVisible = !_hidable.IsHidden && !Veil.IsOver(LayerHelper.Default);
+        _speakTooltipView?.SetVisible(isVisible);
+        _dialogTooltipView?.SetVisible(isVisible);
     }
 
     protected override void OnDestroy()
