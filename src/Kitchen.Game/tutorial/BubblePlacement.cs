@@ -26,8 +26,14 @@ public static class BubblePlacement
     public readonly record struct Keepout(Rect Area, Concern Concern);
 
     /// <summary>How much a bubble at this rectangle hides: nothing is 0.</summary>
-    public static float Harm(Rect bubble, IEnumerable<Keepout> keepouts) =>
-        keepouts.Sum(keepout => Covered(bubble, keepout.Area) * (float)keepout.Concern);
+    public static float Harm(Rect bubble, IReadOnlyList<Keepout> keepouts)
+    {
+        // The search asks this thousands of times a frame, so it allocates nothing.
+        var harm = 0f;
+        for (var i = 0; i < keepouts.Count; i++)
+            harm += Covered(bubble, keepouts[i].Area) * (float)keepouts[i].Concern;
+        return harm;
+    }
 
     /// <summary>
     /// How far to move a bubble from <paramref name="bubble"/>, within <paramref name="room"/>, so that it hides the least,

@@ -24,6 +24,12 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
     [Setting] private Vector2 _marginMin = Vector2.Zero;
     [Setting] private Vector2 _marginMax = Vector2.Zero;
 
+    private readonly List<BubblePlacement.Keepout> _keepouts = [];
+    private readonly List<BubblePlacement.Keepout> _searchedKeepouts = [];
+    private Rect _searchedBubble;
+    private Rect _searchedRoom;
+    private Vector2 _shift;
+
     private Tween? _showTimer;
     private Action? _closed;
 
@@ -82,12 +88,12 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
 
     /// <summary>
     /// How far to move the bubble, within the screen's margins, so that it covers as little as it can of the buttons and
-    /// counters around the restaurant.
+    /// counters around the restaurant. The search runs again only when the bubble, its room or what it keeps clear of moved.
     /// </summary>
     private Vector2 KeepClearOfHeadUpDisplay()
     {
-        var keepouts = HeadUpDisplay();
-        if (keepouts.Count == 0)
+        GatherHeadUpDisplay();
+        if (_keepouts.Count == 0)
             return Vector2.Zero;
 
         var drawn = _tooltipSprite.Bounds;
@@ -95,46 +101,71 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
         var offset = bubble.Center - Position.XY();
         var room = Rect.Between(
             CameraUi.ScreenToWorld(_marginMin).XY() + offset, CameraUi.ScreenToWorld(Canvas.Size - _marginMax).XY() + offset);
-        return BubblePlacement.Shift(bubble, room, keepouts);
+        if (bubble != _searchedBubble || room != _searchedRoom || !_keepouts.SequenceEqual(_searchedKeepouts))
+        {
+            (_searchedBubble, _searchedRoom, _shift) = (bubble, room, BubblePlacement.Shift(bubble, room, _keepouts));
+            _searchedKeepouts.Clear();
+            _searchedKeepouts.AddRange(_keepouts);
+        }
+
+        return _shift;
     }
 
     /// <summary>What is pinned to the screen on the bubble's own layer and shown there, each piece with all drawn below it.</summary>
-    private List<BubblePlacement.Keepout> HeadUpDisplay()
+    private void GatherHeadUpDisplay()
     {
+        _keepouts.Clear();
         var screen = Rect.Between(CameraUi.ScreenToWorld(Vector2.Zero).XY(), CameraUi.ScreenToWorld(Canvas.Size).XY());
-        var keepouts = new List<BubblePlacement.Keepout>();
-        foreach (var root in Node.Roots)
+        var roots = Node.Roots;
+        for (var i = 0; i < roots.Count; i++)
         {
-            if (root.Layer == Node.Layer && root.IsActiveInTree)
-                Gather(root);
+            if (roots[i].Layer == Node.Layer && roots[i].IsActiveInTree)
+                Gather(roots[i], screen);
         }
+    }
 
-        return keepouts;
-
-        void Gather(Node node)
+    private void Gather(Node node, Rect screen)
+    {
+        if (node.Get<CharacterTooltipBase>() is not null)
+            return;
+        if (node.Get<CameraAnchor>() is null)
         {
-            if (node.Get<CharacterTooltipBase>() is not null)
-                return;
-            if (node.Get<CameraAnchor>() is null)
+            for (var i = 0; i < node.Children.Count; i++)
             {
-                foreach (var child in node.Children)
-                {
-                    if (child.IsActiveInTree)
-                        Gather(child);
-                }
-
-                return;
+                if (node.Children[i].IsActiveInTree)
+                    Gather(node.Children[i], screen);
             }
 
-            var drawn = node.GetAll<Renderer>(includeInactive: false)
-                .Where(renderer => renderer is { Enabled: true, HasShape: true, Alpha: > 0 })
-                .Select(renderer => renderer.Bounds)
-                .Select(bounds => Rect.Between(bounds.Min.XY(), bounds.Max.XY()))
-                .Where(area => area.Overlaps(screen))
-                .ToList();
-            if (drawn.Count > 0)
-                keepouts.Add(new(drawn.Aggregate((a, b) => a.Union(b)), BubblePlacement.Concern.InSight));
+            return;
         }
+
+        if (Drawn(node, screen) is { } area)
+            _keepouts.Add(new(area, BubblePlacement.Concern.InSight));
+    }
+
+    /// <summary>Where a node and everything under it that is seen lie on the screen; none when nothing there is seen.</summary>
+    private static Rect? Drawn(Node node, Rect screen)
+    {
+        Rect? area = null;
+        var components = node.Components;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Renderer { Enabled: true, HasShape: true, Alpha: > 0 } renderer)
+            {
+                var bounds = renderer.Bounds;
+                var drawn = Rect.Between(bounds.Min.XY(), bounds.Max.XY());
+                if (drawn.Overlaps(screen))
+                    area = area is { } before ? before.Union(drawn) : drawn;
+            }
+        }
+
+        for (var i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActiveInTree && Drawn(node.Children[i], screen) is { } below)
+                area = area is { } before ? before.Union(below) : below;
+        }
+
+        return area;
     }
 
     protected override void OnHidden()
