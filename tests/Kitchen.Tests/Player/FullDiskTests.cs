@@ -80,6 +80,38 @@ public sealed class FullDiskTests : GameTest
         Assert.False(Storage.IsUpToDate);
     }
 
+    [Fact]
+    public void AJournalThatTheDiskRefusesIsReadFromAtTheNextStartAndCarriedOutOnceThereIsRoom()
+    {
+        EnterRestaurant(new PreparedSave { Coins = 100 });
+        var obstacle = Directory.CreateDirectory(GiftsManager.Instance.FilePath + ".tmp");
+        Storage.SaveTogether(() =>
+        {
+            // The refused file comes first, so that the player's file keeps its old coins.
+            GiftsManager.Instance.Save();
+            PlayerData.Coins.Add(400, withSave: true);
+        });
+        var journal = Storage.GetFilePath("Journal");
+        Assert.True(File.Exists(journal));
+
+        Restart(killed: true, rest: () =>
+        {
+            LoadGame();
+            Assert.Equal(500, PlayerData.Coins.Count);
+            Assert.False(Storage.IsUpToDate);
+
+            obstacle.Delete();
+            PlayerData.Coins.Add(1, withSave: true);
+            Assert.True(Storage.IsUpToDate);
+            Assert.False(File.Exists(journal));
+            Restart(killed: true, rest: () =>
+            {
+                LoadGame();
+                Assert.Equal(501, PlayerData.Coins.Count);
+            });
+        });
+    }
+
     /// <summary>Makes every write of the player's record fail until the folder returned is deleted.</summary>
     private static DirectoryInfo RefuseSaves() => Directory.CreateDirectory(PlayerData.Instance.FilePath + ".tmp");
 }

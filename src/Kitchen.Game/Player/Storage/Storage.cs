@@ -12,6 +12,9 @@ public static class Storage
     /// <summary>How to encode each record that is still to be written, by its file's path.</summary>
     private static readonly OrderedDictionary<string, Func<byte[]>> Due = [];
 
+    /// <summary>The files of a journal that the disk refused to carry out, which are read from here until they are written.</summary>
+    private static readonly Dictionary<string, byte[]> Unwritten = [];
+
     /// <summary>The managers of the data files, whose records a batch that fails puts back.</summary>
     private static readonly List<IRecordHolder> Holders = [];
 
@@ -80,7 +83,8 @@ public static class Storage
         where T : class, new()
     {
         ReplayJournal();
-        return Read<T>(GetFilePath(filePath));
+        var path = GetFilePath(filePath);
+        return Unwritten.TryGetValue(path, out var kept) && ReadKept<T>(path, kept) is { } pending ? pending : Read<T>(path);
     }
 
     public static void Delete(string filePath) => CopiedFile.Delete(GetFilePath(filePath));
@@ -97,6 +101,7 @@ public static class Storage
     {
         // Files first: a wipe that is cut short then still finds the preference that asked for it.
         Due.Clear();
+        Unwritten.Clear();
         DeleteDirectory(StoragePath);
         Directory.CreateDirectory(StoragePath);
         Preferences.DeleteAll();
@@ -172,6 +177,7 @@ public static class Storage
             var (path, encode) = Due.GetAt(0);
             CopiedFile.Write(path, encode());
             Due.Clear();
+            Unwritten.Clear();
             return;
         }
 
@@ -180,21 +186,57 @@ public static class Storage
         AtomicFile.Write(JournalPath, Protobuf.Encode(files));
         CarryOut(files);
         Due.Clear();
+        Unwritten.Clear();
     }
 
-    /// <summary>Finishes a step that an earlier run was killed in.</summary>
+    /// <summary>
+    /// Finishes a step that an earlier run was killed in. Where the disk refuses it, its files stay due, and are read from it
+    /// until the next save writes them together with whatever else is due by then.
+    /// </summary>
     private static void ReplayJournal()
     {
-        if (Due.Count == 0 && Read<Dictionary<string, byte[]>>(JournalPath) is { } files)
+        if (Due.Count > 0 || Read<Dictionary<string, byte[]>>(JournalPath) is not { } files)
+            return;
+
+        try
+        {
             CarryOut(files);
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            Log.Warning($"[Storage] Save data error, the journal to be carried out at the next save: {error.Message}");
+            foreach (var (name, contents) in DataFiles(files))
+            {
+                Unwritten[GetFilePath(name)] = contents;
+                Due[GetFilePath(name)] = () => contents;
+            }
+        }
     }
 
     private static void CarryOut(Dictionary<string, byte[]> journal)
     {
-        // A damaged journal may name anything, and a data file is named by a digest.
-        foreach (var (name, contents) in journal.Where(file => file.Key.Length > 0 && file.Key.All(char.IsAsciiHexDigit)))
+        foreach (var (name, contents) in DataFiles(journal))
             CopiedFile.Write(GetFilePath(name), contents);
         File.Delete(JournalPath);
+    }
+
+    // A damaged journal may name anything, and a data file is named by a digest.
+    private static IEnumerable<KeyValuePair<string, byte[]>> DataFiles(Dictionary<string, byte[]> journal) =>
+        journal.Where(file => file.Key.Length > 0 && file.Key.All(char.IsAsciiHexDigit));
+
+    /// <summary>A record that is still to be written, as the disk would hold it; null when it cannot be decoded.</summary>
+    private static T? ReadKept<T>(string path, byte[] kept)
+        where T : class, new()
+    {
+        try
+        {
+            return Decode<T>(kept);
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"[Storage] Load data error in what is due for {Path.GetFileName(path)}: {error.Message}");
+            return null;
+        }
     }
 
     /// <summary>A manager of one data file, whose record can be copied and put back.</summary>
