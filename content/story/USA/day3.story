@@ -130,7 +130,7 @@ task 9 "Set tables for small guests" day3_tables
   stage 2
     gather lawn Saffrona Tamsk
     pick day3_tables
-    Tamsk thinking: Why are there twelve little chairs? And why's Ned got icing in his beard?
+    Tamsk thinking: Why are there so many little seats? And why's Ned got icing in his beard?
     Saffrona surprised: Bylaws! It's all bylaws. Isn't it, {0}?
     Tamsk: You're both rubbish at whatever this is.
 
