@@ -130,7 +130,7 @@ task 9 "Set tables for small guests" day3_tables
   stage 2
     gather lawn Saffrona Tamsk
     pick day3_tables
-    Tamsk thinking: Why are there twelve little chairs? And why's Ned got icing in his beard?
+    Tamsk thinking: Why are there so many little seats? And why's Ned got icing in his beard?
     Saffrona surprised: Bylaws! It's all bylaws. Isn't it, {0}?
     Tamsk: You're both rubbish at whatever this is.
 
@@ -175,7 +175,7 @@ task 11 "Throw a birthday party" party after 9 10
     Brisca: The judge visits one town a year, and this year it is ours. I only came to see whether you were a threat.
     Saffrona: And?
     Brisca thinking: ...I will take a slice. For analysis.
-    Selmira surprised: She took a corner piece, darling. With the rose on.
+    Selmira surprised: She took the biggest slice, darling. With extra icing.
       Brisca walks alley:-2.5,2.5 facing Left & NedKnuckle+Saffrona faces in
     Tamsk laughing: She's licking the napkin! She's worried!
       cards 12

@@ -52,7 +52,7 @@ task 2 "Weed the old terrace" day5_weeds
 task 3 "Restore Gran's house" house
   stage 3
     gather porch Saffrona Orvane
-    Orvane thinking: Roof's gone. Floor's gone. There's an owl.
+    Orvane thinking: Roof's holed. Floor's gone. Door's boarded up.
     Saffrona sad: Can it be done by tomorrow?
     Orvane: No.
     Orvane happy: Hold my goggles.
