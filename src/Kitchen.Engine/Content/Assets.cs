@@ -73,7 +73,7 @@ public static class Assets
         {
             return readPath(FileOf(name));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             throw new ContentException($"The asset '{name}' is missing or cannot be read.");
         }

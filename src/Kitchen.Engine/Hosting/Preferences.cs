@@ -54,7 +54,7 @@ public static class Preferences
             foreach (var (key, value) in values ?? [])
                 Values[key] = value;
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             Log.Warning($"[Preferences] The file cannot be read, so the defaults apply: {error.Message}");
         }
@@ -87,12 +87,10 @@ public static class Preferences
         {
             CopiedFile.Write(Application.Host.Data.PreferencesFile, contents.ToArray());
         }
-        catch (Exception error) when (IsFileError(error))
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             // A full disk is no fault of the game's, which goes on with the values in memory.
             Log.Warning($"[Preferences] The file cannot be written: {error.Message}");
         }
     }
-
-    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 }

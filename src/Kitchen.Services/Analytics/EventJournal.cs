@@ -37,7 +37,7 @@ public sealed class EventJournal(string path)
             if (new FileInfo(path).Length > MaxBytes)
                 DropOlderHalf();
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             Log.Warning($"[Services] {Path.GetFileName(path)} cannot be written: {error.Message}");
         }

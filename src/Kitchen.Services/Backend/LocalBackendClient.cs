@@ -54,7 +54,7 @@ public sealed class LocalBackendClient : IBackendClient
             _account = _server.LogIn(DeviceId);
             return new BackendResponse { UserId = _account.UserId };
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (AtomicFile.IsFileError(error))
         {
             return BackendResponse.Failure($"STORAGE_FAILED: {error.Message}");
         }
