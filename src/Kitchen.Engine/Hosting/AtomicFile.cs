@@ -5,12 +5,19 @@ namespace Kitchen.Engine;
 /// <summary>Replaces a file so that a crash or a power cut leaves either the old contents or the new, never a mixture.</summary>
 public static class AtomicFile
 {
+    /// <summary>
+    /// Told each file's path just before the file is replaced. Tests use it to refuse a write, by throwing, or to take the disk
+    /// as a kill at that moment would leave it. Nothing listens in the game.
+    /// </summary>
+    public static Action<string>? Replacing { get; set; }
+
     /// <summary>Writes the file, creating its folder; on failure it throws and the old file stands.</summary>
     /// <param name="path">The file.</param>
     /// <param name="contents">What it is to hold.</param>
     /// <param name="unixMode">Outside Windows, the permissions that the file has from the moment it exists.</param>
     public static void Write(string path, ReadOnlySpan<byte> contents, UnixFileMode? unixMode = null)
     {
+        Replacing?.Invoke(path);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var draft = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
