@@ -13,13 +13,16 @@ public static class CopiedFile
     public static string CopyPath(string path) => path + ".copy";
 
     /// <summary>Replaces the file, then its copy. A failure throws and leaves the copy at the last write that finished.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> contents)
+    /// <param name="path">The file.</param>
+    /// <param name="contents">What it is to hold.</param>
+    /// <param name="unixMode">Outside Windows, the permissions that the file and its copy have from the moment they exist.</param>
+    public static void Write(string path, ReadOnlySpan<byte> contents, UnixFileMode? unixMode = null)
     {
-        AtomicFile.Write(path, contents);
+        AtomicFile.Write(path, contents, unixMode);
         var copy = new byte[DigestSize + contents.Length];
         SHA256.HashData(contents, copy);
         contents.CopyTo(copy.AsSpan(DigestSize));
-        AtomicFile.Write(CopyPath(path), copy);
+        AtomicFile.Write(CopyPath(path), copy, unixMode);
     }
 
     public static void Delete(string path)
