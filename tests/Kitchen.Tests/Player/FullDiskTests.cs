@@ -112,6 +112,7 @@ public sealed class FullDiskTests : GameTest
         });
     }
 
-    /// <summary>Makes every write of the player's record fail until the folder returned is deleted.</summary>
-    private static DirectoryInfo RefuseSaves() => Directory.CreateDirectory(PlayerData.Instance.FilePath + ".tmp");
+    /// <summary>Makes every save of the player's record fail, at its copy, until the folder returned is deleted.</summary>
+    private static DirectoryInfo RefuseSaves() =>
+        Directory.CreateDirectory(CopiedFile.CopyPath(PlayerData.Instance.FilePath) + ".tmp");
 }
