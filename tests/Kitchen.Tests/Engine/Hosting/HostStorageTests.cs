@@ -34,7 +34,7 @@ public sealed class HostStorageTests : EngineTest
     public void AFailedWriteIsLoggedAndLeavesTheOldFile()
     {
         Preferences.SetInt("Volume", 1);
-        Directory.CreateDirectory(Host.Data.PreferencesFile + ".tmp");
+        Directory.CreateDirectory(CopiedFile.CopyPath(Host.Data.PreferencesFile) + ".tmp");
 
         Preferences.SetInt("Volume", 2);
 
