@@ -17,7 +17,9 @@ internal static unsafe class AudioDevice
             Log.Warning($"[Desktop] Playing without sound: {failure}");
     }
 
-    /// <summary>Like <see cref="Open"/>, but without a device the sound is mixed into a file at the pace it would be heard.</summary>
+    /// <summary>
+    /// Like <see cref="Open"/>, but without a device the sound is mixed into a file at the pace it would be heard.
+    /// </summary>
     /// <exception cref="HostException">Not even the file can be written.</exception>
     public static void OpenOrRecord(string file)
     {

@@ -118,7 +118,8 @@ internal sealed unsafe class GameWindow : IDisposable
         _ when key.repeat => null,
         SDL_Keycode.SDLK_ESCAPE => HostKey.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => HostKey.Enter,
-        SDL_Keycode.SDLK_V when (key.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0 =>
+        SDL_Keycode.SDLK_V
+            when (key.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0 =>
             HostKey.Paste,
         SDL_Keycode.SDLK_INSERT when (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => HostKey.Paste,
         _ => null,

@@ -111,7 +111,9 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
         return _shift;
     }
 
-    /// <summary>What is pinned to the screen on the bubble's own layer and shown there, each piece with all drawn below it.</summary>
+    /// <summary>
+    /// What is pinned to the screen on the bubble's own layer and shown there, each piece with all drawn below it.
+    /// </summary>
     private void GatherHeadUpDisplay()
     {
         _keepouts.Clear();
