@@ -14,8 +14,8 @@ internal sealed class FreshContext() : AssemblyLoadContext("Fresh game")
         Copy(original.Method).Invoke(CopyTarget(original.Target), BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
     /// <summary>
-    /// Copies a lambda with the numbers, texts, enumerations and actions it captured. Any other delegate or game object that it
-    /// captured would be one of the old game's, so it throws, naming what was captured.
+    /// Copies a lambda with the numbers, texts, enumerations and actions it captured; other delegates become null. A game object
+    /// that it captured would be one of the old game's, so it throws, naming the field.
     /// </summary>
     public Action Copy(Action original) => Copy(original.Method).CreateDelegate<Action>(CopyTarget(original.Target));
 
@@ -52,9 +52,8 @@ internal sealed class FreshContext() : AssemblyLoadContext("Fresh game")
 
     private object? CopyValue(FieldInfo field, object? value) => value switch
     {
-        null => null,
         Action action => Copy(action),
-        Delegate => throw Captured(field, value),
+        null or Delegate => null,
         _ when !IsCopied(value.GetType()) => value,
         Enum => Enum.ToObject(Copy(value.GetType()), value),
         _ => throw Captured(field, value),
