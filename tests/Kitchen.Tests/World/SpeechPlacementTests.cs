@@ -38,8 +38,10 @@ public sealed class SpeechPlacementTests
 
     [Theory]
     [InlineData("off the bottom edge", 0, -7.7f)]
+    [InlineData("with the face off the bottom edge", 0, -7.3f)]
     [InlineData("off the right edge", 13.5f, 0)]
     [InlineData("under the counter", 10, 6.5f)]
+    [InlineData("with the face under the counter", 10, 7.4f)]
     public void ASpeakerWhoCannotBeSeenHasNoBubble(string where, float x, float y)
     {
         var speaker = new Vector2(x, y);

@@ -3,8 +3,8 @@ namespace Kitchen.World;
 /// <summary>
 /// Where a speech bubble goes: over its speaker with the tail's tip on the top of their head, or, where there is no room
 /// above, under their feet with the tail pointing up at them. The bubble keeps within its room and clear of its speaker,
-/// of the bubbles that were there first and of whatever the screen keeps in sight. Where no such place is, or the speaker
-/// is off the screen or under something that the screen keeps in sight, the bubble has no place and is not shown, since a
+/// of the bubbles that were there first and of whatever the screen keeps in sight. Where no such place is, or the speaker's
+/// face is off the screen or under something that the screen keeps in sight, the bubble has no place and is not shown, since a
 /// bubble that points at nobody would say the words for someone else.
 /// </summary>
 public static class SpeechPlacement
@@ -21,6 +21,9 @@ public static class SpeechPlacement
 
     // The tail's own box, as wide as the root it grows from.
     private const float TailWidth = 1;
+
+    // How far down the figure the face lies.
+    private const float FaceDepth = 0.2f;
 
     // Bubbles stand this far apart, so that each can be read as one.
     private const float Gap = 0.1f;
@@ -63,7 +66,9 @@ public static class SpeechPlacement
         IReadOnlyList<Rect> bubbles, Spot? last)
     {
         // The search runs every frame for every bubble, so it allocates nothing.
-        if (!screen.Contains(speaker) || IsUnder(speaker, keepouts))
+        // A speaker is seen by their face, a little under the top of the head.
+        var face = speaker - new Vector2(0, figure.Height * FaceDepth);
+        if (!screen.Contains(speaker) || !screen.Contains(face) || IsUnder(speaker, keepouts) || IsUnder(face, keepouts))
             return null;
 
         var reach = size.X / 2 - TailInset + TipSlack;
