@@ -40,7 +40,9 @@ public static class SpeechPlacement
     // Things that only touch hide nothing of each other.
     private const float Touching = 1e-3f;
 
-    /// <summary>A bubble's place: its centre as seen from the top of its speaker's head, and whether it hangs under them.</summary>
+    /// <summary>
+    /// A bubble's place: its centre as seen from the top of its speaker's head, and whether it hangs under them.
+    /// </summary>
     public readonly record struct Spot(Vector2 Offset, bool IsBelow)
     {
         /// <summary>What the bubble takes of the screen, for a bubble of that size speaking from that point.</summary>
@@ -92,8 +94,11 @@ public static class SpeechPlacement
                 {
                     var spot = new Spot(new Vector2(slide, rise), below == 1);
                     var spotCost = cost + MathF.Abs(slide) - (IsNear(spot, last) ? Keeping : 0);
-                    if (MathF.Abs(slide) <= reach && spotCost < bestCost && Fits(spot, size, speaker, figure, room, keepouts, bubbles))
+                    if (MathF.Abs(slide) <= reach && spotCost < bestCost &&
+                        Fits(spot, size, speaker, figure, room, keepouts, bubbles))
+                    {
                         (best, bestCost) = (spot, spotCost);
+                    }
                 }
             }
         }
@@ -106,7 +111,8 @@ public static class SpeechPlacement
         Math.Clamp(speaker.X, bubble.X + TailInset, MathF.Max(bubble.X + TailInset, bubble.MaxX - TailInset));
 
     private static bool Fits(
-        Spot spot, Vector2 size, Vector2 speaker, Rect figure, Rect room, IReadOnlyList<Rect> keepouts, IReadOnlyList<Rect> bubbles)
+        Spot spot, Vector2 size, Vector2 speaker, Rect figure, Rect room, IReadOnlyList<Rect> keepouts,
+        IReadOnlyList<Rect> bubbles)
     {
         var bubble = spot.Bubble(size, speaker);
         if (bubble.X < room.X - Touching || bubble.MaxX > room.MaxX + Touching || bubble.Y < room.Y - Touching
@@ -147,7 +153,8 @@ public static class SpeechPlacement
     }
 
     private static bool IsNear(Spot spot, Spot? last) =>
-        last is { } before && before.IsBelow == spot.IsBelow && Vector2.DistanceSquared(before.Offset, spot.Offset) < Step * Step / 4;
+        last is { } before && before.IsBelow == spot.IsBelow &&
+        Vector2.DistanceSquared(before.Offset, spot.Offset) < Step * Step / 4;
 
     private static bool Covers(Rect a, Rect b)
     {
