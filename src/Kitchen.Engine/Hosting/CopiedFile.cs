@@ -37,7 +37,9 @@ public static class CopiedFile
     /// </summary>
     /// <param name="path">The file.</param>
     /// <param name="contents">What it is to hold.</param>
-    /// <param name="unixMode">Outside Windows, the permissions that the file and its copy have from the moment they exist.</param>
+    /// <param name="unixMode">
+    /// Outside Windows, the permissions that the file and its copy have from the moment they exist.
+    /// </param>
     public static void Write(string path, ReadOnlySpan<byte> contents, UnixFileMode? unixMode = null)
     {
         var copy = new byte[Tag.Length + DigestSize + contents.Length];
