@@ -125,7 +125,9 @@ public static class CopiedFile
         return (isTagged ? Standing.Ahead : Standing.Behind, contents);
     }
 
-    /// <summary>A file's bytes; null when it is missing, or when it cannot be read, which <paramref name="damage"/> tells.</summary>
+    /// <summary>
+    /// A file's bytes; null when it is missing, or when it cannot be read, which <paramref name="damage"/> tells.
+    /// </summary>
     private static byte[]? ReadWhole(string path, out string? damage)
     {
         damage = null;

@@ -28,8 +28,9 @@ public sealed class DailyRewardData : IRepairable
 
         if (LastRewardReceivedTime.TimeOfDay != TimeSpan.Zero)
         {
-            repairs.Note(nameof(LastRewardReceivedTime), LastRewardReceivedTime.ToString("O"), LastRewardReceivedTime.Date.ToString("O"));
-            LastRewardReceivedTime = LastRewardReceivedTime.Date;
+            var date = LastRewardReceivedTime.Date;
+            repairs.Note(nameof(LastRewardReceivedTime), LastRewardReceivedTime.ToString("O"), date.ToString("O"));
+            LastRewardReceivedTime = date;
         }
     }
 }

@@ -10,7 +10,8 @@ namespace Kitchen.Tests.Player;
 public sealed class RepairTests : PlayerTest
 {
     /// <summary>Each flaw, what it does to a record, and the repair that the reader reports.</summary>
-    private static readonly Dictionary<string, (Action<PlayerData.Model> Flaw, Action<PlayerData.Model> Fix, string Repair)> Flaws = new()
+    private static readonly Dictionary<string, (Action<PlayerData.Model> Flaw, Action<PlayerData.Model> Fix, string Repair)>
+        Flaws = new()
     {
         ["coins below zero"] = (record => record.Coins = new(-5), record => record.Coins = new(0), "Coins from -5 to 0"),
         ["a mask no value draws"] = (record => record.Stars = new() { OriginalValue = 5007, Offset = 5000 }, _ => { },
@@ -69,7 +70,8 @@ public sealed class RepairTests : PlayerTest
                 File.Delete(CopiedFile.CopyPath(PlayerFile));
 
             PlayerData.Instance.Data = null;
-            Assert.Equal(copy == "a whole copy" ? Describe(Protobuf.Decode<PlayerData.Model>(clean)) : expected, Describe(PlayerData.StoredData));
+            var kept = copy == "a whole copy" ? Describe(Protobuf.Decode<PlayerData.Model>(clean)) : expected;
+            Assert.Equal(kept, Describe(PlayerData.StoredData));
             var warnings = Logged.Skip(before).Select(entry => entry.Message).ToList();
             Assert.Equal(copy != "a whole copy", warnings.Exists(warning => warning.Contains(repair)));
             Assert.DoesNotContain(warnings, warning => warning.Contains("Load data error"));
@@ -134,7 +136,8 @@ public sealed class RepairTests : PlayerTest
     /// <summary>Every field, with the balances by their values alone, since their masks are drawn afresh.</summary>
     private static string Describe(PlayerData.Model record) => string.Join(
         "; ",
-        $"{record.Name} {record.Coins.Value} coins {record.Cash.Value} cash {record.Stars.Value} stars {record.Lives.Value} lives",
+        $"{record.Name} {record.Coins.Value} coins {record.Cash.Value} cash {record.Stars.Value} stars",
+        $"{record.Lives.Value} lives",
         $"countdown {record.LifeCountdownTimestamp} endless {record.DurationEndlessLives} segment {record.Segment}",
         $"level {record.CurrentLevelNumber} progress {string.Join(',', record.LevelProgress.Select(entry => entry.Attempts))}",
         $"lessons {string.Join(',', record.CompletedTutorials)}",

@@ -58,7 +58,9 @@ public sealed class SaveFaultTests : PlayerTest
         AtomicFile.Replacing = null;
         Assert.Equal(fault == "kill" ? writes : writes[..(step + 1)], seen);
         if (fault == "kill")
+        {
             PutBack(aside);
+        }
         else if (fault == "refusal, then a save")
         {
             PlayerData.Instance.Save();

@@ -90,16 +90,17 @@ public sealed partial class PlayerData
             }
 
             // A level started after the last one pads the list up to that number, one past the catalogue.
-            if (LevelProgress.Count > CoreLevelsData.MaxLevelsCount + 1)
+            const int MostEntries = CoreLevelsData.MaxLevelsCount + 1;
+            if (LevelProgress.Count > MostEntries)
             {
-                repairs.Note($"{nameof(LevelProgress)} entries", LevelProgress.Count, CoreLevelsData.MaxLevelsCount + 1);
-                LevelProgress.RemoveRange(CoreLevelsData.MaxLevelsCount + 1, LevelProgress.Count - CoreLevelsData.MaxLevelsCount - 1);
+                repairs.Note($"{nameof(LevelProgress)} entries", LevelProgress.Count, MostEntries);
+                LevelProgress.RemoveRange(MostEntries, LevelProgress.Count - MostEntries);
             }
 
             Boosters = Stock(nameof(Boosters), Boosters, booster => booster.Type, booster => booster.Powerup, repairs);
             Bonuses = Stock(nameof(Bonuses), Bonuses, bonus => bonus.Type, bonus => bonus.Powerup, repairs);
-            CompletedTutorials = Known(nameof(CompletedTutorials), CompletedTutorials, id => Enum.IsDefined((TutorialId)id), id => id,
-                repairs);
+            CompletedTutorials = Known(
+                nameof(CompletedTutorials), CompletedTutorials, id => Enum.IsDefined((TutorialId)id), id => id, repairs);
 
             if (!Enum.IsDefined(CurrentLocationId))
             {

@@ -22,7 +22,9 @@ public static class Storage
     /// <summary>The managers of the data files, whose records a batch that fails puts back.</summary>
     private static readonly List<IRecordHolder> Holders = [];
 
-    /// <summary>Names a file that was set aside as damaged: the player's last chance, which nothing in the game deletes.</summary>
+    /// <summary>
+    /// Names a file that was set aside as damaged: the player's last chance, which nothing in the game deletes.
+    /// </summary>
     private static readonly Regex SetAsideName = new(@"\.damaged\d+$");
 
     private static int _openBatches;
