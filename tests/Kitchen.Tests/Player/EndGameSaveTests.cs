@@ -19,7 +19,10 @@ public sealed class EndGameSaveTests : EngineTest
         var lastTask = StoryProgress.ReadDay(StoryProgress.LastDay).Tasks.Count;
         EnterRestaurant(StoryProgress.Before(StoryProgress.LastDay, lastTask, 2) with
         {
-            Level = CoreLevelsData.MaxLevelsCount, Coins = 900, Cash = 70, Stars = 9,
+            Level = CoreLevelsData.MaxLevelsCount,
+            Coins = 900,
+            Cash = 70,
+            Stars = 9,
         });
         Click(MetaGameplayPage.PrestigeLevelButton);
         StartOfferedLevel();

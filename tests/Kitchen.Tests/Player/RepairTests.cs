@@ -10,38 +10,37 @@ namespace Kitchen.Tests.Player;
 public sealed class RepairTests : PlayerTest
 {
     /// <summary>Each flaw, what it does to a record, and the repair that the reader reports.</summary>
-    private static readonly Dictionary<string, (Action<PlayerData.Model> Flaw, Action<PlayerData.Model> Fix, string Repair)>
-        Flaws = new()
+    private static readonly Dictionary<string, Flaw> Flaws = new()
     {
-        ["coins below zero"] = (record => record.Coins = new(-5), record => record.Coins = new(0), "Coins from -5 to 0"),
-        ["a mask no value draws"] = (record => record.Stars = new() { OriginalValue = 5007, Offset = 5000 }, _ => { },
+        ["coins below zero"] = new(record => record.Coins = new(-5), record => record.Coins = new(0), "Coins from -5 to 0"),
+        ["a mask no value draws"] = new(record => record.Stars = new() { OriginalValue = 5007, Offset = 5000 }, _ => { },
             "Stars's mask from 5000 to "),
-        ["lives above the most"] = (record => record.Lives = new(9), record => record.Lives = new(5), "Lives from 9 to 5"),
-        ["a level beyond the catalogue"] = (record => record.CurrentLevelNumber = 200,
+        ["lives above the most"] = new(record => record.Lives = new(9), record => record.Lives = new(5), "Lives from 9 to 5"),
+        ["a level beyond the catalogue"] = new(record => record.CurrentLevelNumber = 200,
             record => record.CurrentLevelNumber = CoreLevelsData.MaxLevelsCount, "CurrentLevelNumber from 200 to 155"),
-        ["progress beyond the catalogue"] = (record => Pad(record, CoreLevelsData.MaxLevelsCount + 3),
+        ["progress beyond the catalogue"] = new(record => Pad(record, CoreLevelsData.MaxLevelsCount + 3),
             record => Pad(record, CoreLevelsData.MaxLevelsCount + 1), "LevelProgress entries from 158 to 156"),
-        ["a lesson done twice"] = (record => record.CompletedTutorials.Add((byte)TutorialId.Welcome), _ => { },
+        ["a lesson done twice"] = new(record => record.CompletedTutorials.Add((byte)TutorialId.Welcome), _ => { },
             "CompletedTutorials entries from 3 to 2"),
-        ["an unknown lesson"] = (record => record.CompletedTutorials.Insert(0, 200), _ => { },
+        ["an unknown lesson"] = new(record => record.CompletedTutorials.Insert(0, 200), _ => { },
             "CompletedTutorials entries from 3 to 2"),
-        ["two stocks of a booster"] = (record => record.Boosters.Add(new() { Type = BoosterType.Hammer }), _ => { },
+        ["two stocks of a booster"] = new(record => record.Boosters.Add(new() { Type = BoosterType.Hammer }), _ => { },
             "Boosters entries from 2 to 1"),
-        ["a stock below zero"] = (record => record.Bonuses[0].Powerup.Count = -3, record => record.Bonuses[0].Powerup.Count = 0,
-            "Bonuses[BombSauce] from -3 to 0"),
-        ["a sauce of no kind"] = (record => record.Bonuses.Add(new() { Type = (BonusType)9 }), _ => { },
+        ["a stock below zero"] = new(record => record.Bonuses[0].Powerup.Count = -3,
+            record => record.Bonuses[0].Powerup.Count = 0, "Bonuses[BombSauce] from -3 to 0"),
+        ["a sauce of no kind"] = new(record => record.Bonuses.Add(new() { Type = (BonusType)9 }), _ => { },
             "Bonuses entries from 2 to 1"),
-        ["a task listed twice"] = (record => record.LocationStory[0].Data.Tasks.Add(new() { TaskId = "d1_t1" }), _ => { },
+        ["a task listed twice"] = new(record => record.LocationStory[0].Data.Tasks.Add(new() { TaskId = "d1_t1" }), _ => { },
             "Tasks entries from 2 to 1"),
-        ["a task in no state"] = (record => record.LocationStory[0].Data.Tasks[0].Task.State = (TaskState)9,
+        ["a task in no state"] = new(record => record.LocationStory[0].Data.Tasks[0].Task.State = (TaskState)9,
             record => record.LocationStory[0].Data.Tasks[0].Task.State = TaskState.Closed, "State from 9 to Closed"),
-        ["an unknown location"] = (record => record.LocationsProgress.Add(new() { LocationId = (LocationId)7 }), _ => { },
+        ["an unknown location"] = new(record => record.LocationsProgress.Add(new() { LocationId = (LocationId)7 }), _ => { },
             "LocationsProgress entries from 2 to 1"),
-        ["a countdown that is no date"] = (record => record.LifeCountdownTimestamp = long.MaxValue,
+        ["a countdown that is no date"] = new(record => record.LifeCountdownTimestamp = long.MaxValue,
             record => record.LifeCountdownTimestamp = 0, $"LifeCountdownTimestamp from {long.MaxValue} to 0"),
-        ["endless lives for ever"] = (record => record.DurationEndlessLives = float.PositiveInfinity, _ => { },
+        ["endless lives for ever"] = new(record => record.DurationEndlessLives = float.PositiveInfinity, _ => { },
             "DurationEndlessLives from Infinity to -1"),
-        ["no such segment"] = (record => record.Segment = (SegmentType)42, _ => { }, "Segment from 42 to Whale"),
+        ["no such segment"] = new(record => record.Segment = (SegmentType)42, _ => { }, "Segment from 42 to Whale"),
     };
 
     private static string PlayerFile => PlayerData.Instance.FilePath;
@@ -145,4 +144,7 @@ public sealed class RepairTests : PlayerTest
         $"sauces {string.Join(',', record.Bonuses.Select(entry => $"{entry.Type} {entry.Powerup.Count}"))}",
         $"location {record.CurrentLocationId} {System.Text.Json.JsonSerializer.Serialize(record.LocationsProgress)}",
         System.Text.Json.JsonSerializer.Serialize(record.LocationStory));
+
+    /// <summary>What a flaw does to a record, what the repair makes of it, and how the reader reports that.</summary>
+    private sealed record Flaw(Action<PlayerData.Model> Spoil, Action<PlayerData.Model> Fix, string Repair);
 }
