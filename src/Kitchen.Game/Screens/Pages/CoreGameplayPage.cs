@@ -90,6 +90,7 @@ public sealed partial class CoreGameplayPage : Page
             cheat();
     };
 
+    // Every wait here is the level's, so if the level goes meanwhile nothing after it runs: no level starts, no input returns.
     private static async Routine StartLevel()
     {
         await Board.PlayFieldAppearAnimation();
@@ -117,15 +118,16 @@ public sealed partial class CoreGameplayPage : Page
         CompleteAnimationClose();
     }
 
+    // The doors close on the old level and open on the new one; a level that goes first takes the rest of the reload along.
     private async Routine ReloadBehindDoors()
     {
-        await TransitionScreenBoard.Show();
-        await Wait.Seconds(ReloadPause);
+        await TransitionScreenBoard.Show().InLevel();
+        await Wait.Seconds(ReloadPause).InLevel();
         ResetUiPosition();
         SettingsButton.CollapseImmediately();
         Board.Unload();
         Board.CreateField();
-        await TransitionScreenBoard.Hide();
+        await TransitionScreenBoard.Hide().InLevel();
         await StartLevel();
     }
 }
