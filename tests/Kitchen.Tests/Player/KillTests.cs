@@ -4,6 +4,7 @@ using Kitchen.Popups;
 using Kitchen.Screens;
 using Kitchen.Tutorials;
 using Kitchen.UI;
+using Kitchen.World;
 using static Kitchen.Playtest.GameDriver;
 using static Kitchen.Playtest.ShopDriver;
 using static Kitchen.Playtest.StoryDriver;
@@ -127,6 +128,13 @@ public sealed class KillTests : GameTest
     }
 
     [Fact]
+    public void APremiumLookIsKeptWholeOrNotAtAll()
+    {
+        EnterRestaurant(StoryProgress.Before(2, 1) with { Cash = 10_000 });
+        KillAtEachWrite(BuyAPremiumLook, again: BuyAPremiumLook);
+    }
+
+    [Fact]
     public void TheSaucesThatTheirLessonGivesAreGivenOnce()
     {
         EnterRestaurant(new PreparedSave { Level = 19, LessonsLeft = [TutorialId.PowerUpBombSauce] });
@@ -197,6 +205,15 @@ public sealed class KillTests : GameTest
     {
         Click(MetaGameplayPage.PrestigeLevelButton);
         StartOfferedLevel();
+    }
+
+    private static void BuyAPremiumLook()
+    {
+        var product = PremiumCatalogManager.GetAreas().SelectMany(area => area.Categories)
+            .SelectMany(category => category.PremiumProducts)
+            .First(product => LocationManager.Get(product.LocationGroupId) is not null);
+        Assert.True(PremiumCatalogManager.Purchase(product));
+        RunFor(1);
     }
 
     private static void BuySauces()
