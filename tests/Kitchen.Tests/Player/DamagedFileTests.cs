@@ -93,14 +93,14 @@ public sealed class DamagedFileTests : GameTest
     /// <summary>Leaves the journal that a save of several files leaves when the game dies before it has written them all.</summary>
     private static void LeaveAJournal()
     {
-        var obstacle = Directory.CreateDirectory(GiftsManager.Instance.FilePath + ".tmp");
+        var obstacle = RefusedDraft.Of(GiftsManager.Instance.FilePath);
         Storage.SaveTogether(() =>
         {
             DailyReward.Instance.Save();
             GiftsManager.Instance.Save();
         });
         Assert.False(Storage.IsUpToDate);
-        obstacle.Delete();
+        obstacle.Lift();
         Assert.True(File.Exists(Storage.GetFilePath("Journal")));
     }
 
