@@ -46,9 +46,11 @@ public sealed class InstallationSettings
         if (madeUp.Count == 0)
             return settings;
 
-        // A first start makes them all, and has nothing to say about it.
-        if (madeUp.Count < 4)
-            Log.Warning($"[Services] {Path.GetFileName(path)} held no usable {string.Join(", ", madeUp)}, made up again.");
+        // A first start makes them all, and has nothing to say about it; a field that the file has said it dropped is not
+        // said again.
+        var unsaid = madeUp.Except(file.Dropped, StringComparer.OrdinalIgnoreCase).ToList();
+        if (madeUp.Count < 4 && unsaid.Count > 0)
+            Log.Warning($"[Services] {Path.GetFileName(path)} held no usable {string.Join(", ", unsaid)}, made up again.");
         file.TrySave();
         return settings;
 

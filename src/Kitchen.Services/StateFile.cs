@@ -28,6 +28,7 @@ public sealed class StateFile<T> : StateFile
     {
         var reading = CopiedFile.Read(path, Decode);
         State = reading.Value?.State ?? new T();
+        Dropped = reading.Value?.Dropped ?? [];
         var name = Path.GetFileName(path);
         if (reading.Damage is { } damage)
         {
@@ -35,15 +36,18 @@ public sealed class StateFile<T> : StateFile
             Log.Warning($"[Services] {name} is damaged and has {outcome}: {damage}");
         }
 
-        foreach (var field in reading.Value?.Dropped ?? [])
+        foreach (var field in Dropped)
             Log.Warning($"[Services] {name} held what no game writes in '{field}', which starts afresh.");
 
         GiveModes();
-        if (reading.IsFromCopy || reading.Value?.Dropped.Count > 0)
+        if (reading.IsFromCopy || Dropped.Count > 0)
             TrySave();
     }
 
     public T State { get; }
+
+    /// <summary>The fields, as the file names them, that held what no game writes, and start afresh.</summary>
+    public IReadOnlyList<string> Dropped { get; }
 
     protected override byte[] Encode() => JsonSerializer.SerializeToUtf8Bytes(State, Json);
 
