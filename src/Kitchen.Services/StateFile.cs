@@ -51,7 +51,7 @@ public sealed class StateFile<T> : StateFile
 
     protected override byte[] Encode() => JsonSerializer.SerializeToUtf8Bytes(State, Json);
 
-    /// <summary>The state in the file, field by field. Contents that are no JSON object throw, as damaged contents must.</summary>
+    /// <summary>The state in the file, field by field. Contents that hold no JSON object throw, as damaged ones must.</summary>
     private static Decoded Decode(byte[] contents)
     {
         var fields = JsonNode.Parse(contents) as JsonObject ?? throw new JsonException("It holds no object.");

@@ -73,7 +73,8 @@ public sealed class ServiceFileTests : GameTest
         Restart(killed: true, rest: () =>
         {
             EnterRestaurant();
-            var accounts = JsonNode.Parse(File.ReadAllText(Path.Combine(Application.ServicesFolder, "backend.json")))!["accounts"];
+            var backend = File.ReadAllText(Path.Combine(Application.ServicesFolder, "backend.json"));
+            var accounts = JsonNode.Parse(backend)!["accounts"];
             Assert.Equal(hasCopy, JsonNode.DeepEquals(before, Settings));
             Assert.Equal(hasCopy ? 1 : 2, accounts!.AsObject().Count);
             Assert.True(File.Exists(SettingsPath + ".damaged1"));
@@ -217,7 +218,7 @@ public sealed class ServiceFileTests : GameTest
         RunFor(2);
         AtomicFile.Replacing = null;
         Assert.True(!isKill || writes.Count >= 6, string.Join(", ", writes));
-        var isToldFailed = Logged.Any(entry => entry.Message.StartsWith("[PurchaseManager] Не удалось купить", StringComparison.Ordinal));
+        var isToldFailed = Logged.Any(entry => entry.Message.StartsWith("[PurchaseManager] Не удалось", StringComparison.Ordinal));
         if (isKill)
             CopyFolder(killedAt, Host.Data.Root);
 
