@@ -218,7 +218,7 @@ public sealed class ServiceFileTests : GameTest
         RunFor(2);
         AtomicFile.Replacing = null;
         Assert.True(!isKill || writes.Count >= 6, string.Join(", ", writes));
-        var isToldFailed = Logged.Any(entry => entry.Message.StartsWith("[PurchaseManager] Не удалось", StringComparison.Ordinal));
+        var isToldFailed = Logged.Any(entry => entry.Message.Contains("Не удалось купить", StringComparison.Ordinal));
         if (isKill)
             CopyFolder(killedAt, Host.Data.Root);
 
