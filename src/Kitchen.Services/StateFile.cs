@@ -26,21 +26,27 @@ public sealed class StateFile<T> : StateFile
     public StateFile(string path, UnixFileMode? unixMode = null)
         : base(path, unixMode)
     {
+        var damaged = ReadIfAny(path);
         var reading = CopiedFile.Read(path, Decode);
-        State = reading.Value?.State ?? new T();
-        Dropped = reading.Value?.Dropped ?? [];
         var name = Path.GetFileName(path);
+        var decoded = reading.Value;
         if (reading.Damage is { } damage)
         {
+            // With no copy to come back from, the fields before the damage are kept, such as the installation's id at the top.
             var outcome = reading.IsFromCopy ? "come back from its copy" : "been set aside";
+            decoded ??= damaged is null ? null : Salvage(damaged);
+            if (decoded is not null && !reading.IsFromCopy)
+                outcome += $", keeping {string.Join(", ", decoded.Kept)}";
             Log.Warning($"[Services] {name} is damaged and has {outcome}: {damage}");
         }
 
+        State = decoded?.State ?? new T();
+        Dropped = decoded?.Dropped ?? [];
         foreach (var field in Dropped)
             Log.Warning($"[Services] {name} held what no game writes in '{field}', which starts afresh.");
 
         GiveModes();
-        if (reading.IsFromCopy || Dropped.Count > 0)
+        if (reading.IsFromCopy || decoded != reading.Value || Dropped.Count > 0)
             TrySave();
     }
 
@@ -57,7 +63,7 @@ public sealed class StateFile<T> : StateFile
         var fields = JsonNode.Parse(contents) as JsonObject ?? throw new JsonException("It holds no object.");
         try
         {
-            return new(fields.Deserialize<T>(Json) ?? new T(), []);
+            return new(fields.Deserialize<T>(Json) ?? new T(), [.. fields.Select(field => field.Key)], []);
         }
         catch (JsonException)
         {
@@ -72,7 +78,7 @@ public sealed class StateFile<T> : StateFile
                     dropped.Add(field);
             }
 
-            return new(kept.Deserialize<T>(Json) ?? new T(), dropped);
+            return new(kept.Deserialize<T>(Json) ?? new T(), [.. kept.Select(field => field.Key)], dropped);
         }
     }
 
@@ -89,7 +95,42 @@ public sealed class StateFile<T> : StateFile
         }
     }
 
-    private sealed record Decoded(T State, List<string> Dropped);
+    /// <summary>The whole fields of a file that is cut short or damaged further on, read up to the damage.</summary>
+    private static Decoded? Salvage(byte[] contents)
+    {
+        var fields = new JsonObject();
+        var reader = new Utf8JsonReader(contents);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return null;
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                var field = reader.GetString()!;
+                reader.Read();
+                fields[field] = JsonNode.Parse(ref reader);
+            }
+        }
+        catch (JsonException)
+        {
+        }
+
+        return fields.Count == 0 ? null : Decode(JsonSerializer.SerializeToUtf8Bytes(fields));
+    }
+
+    private static byte[]? ReadIfAny(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception error) when (AtomicFile.IsFileError(error))
+        {
+            return null;
+        }
+    }
+
+    private sealed record Decoded(T State, List<string> Kept, List<string> Dropped);
 }
 
 /// <summary>What every stand-in's file shares: its path, its permissions, and whether a save is due.</summary>

@@ -60,12 +60,12 @@ public sealed class ServiceFileTests : GameTest
     [InlineData("a cut", true)]
     [InlineData("a flipped bit", false)]
     [InlineData("a cut", false)]
-    public void DamagedSettingsComeBackFromTheirCopyAndOtherwiseAreSetAside(string damage, bool hasCopy)
+    public void DamagedSettingsComeBackFromTheirCopyOrKeepWhatCanBeRead(string damage, bool hasCopy)
     {
         EnterRestaurant(new PreparedSave { Level = 2 });
         var (before, whole) = (Settings, File.ReadAllBytes(SettingsPath));
 
-        // The opening brace becomes a letter, which no reader takes for JSON.
+        // The opening brace becomes a letter, which leaves nothing to read.
         File.WriteAllBytes(SettingsPath, damage == "a cut" ? whole[..(whole.Length / 2)] : [(byte)(whole[0] ^ 1), .. whole[1..]]);
         if (!hasCopy)
             File.Delete(CopiedFile.CopyPath(SettingsPath));
@@ -74,9 +74,11 @@ public sealed class ServiceFileTests : GameTest
         {
             EnterRestaurant();
             var backend = File.ReadAllText(Path.Combine(Application.ServicesFolder, "backend.json"));
-            var accounts = JsonNode.Parse(backend)!["accounts"];
+            var accounts = JsonNode.Parse(backend)!["accounts"]!.AsObject();
+            var isKept = hasCopy || damage == "a cut";
             Assert.Equal(hasCopy, JsonNode.DeepEquals(before, Settings));
-            Assert.Equal(hasCopy ? 1 : 2, accounts!.AsObject().Count);
+            Assert.Equal(isKept, before["deviceId"]!.ToJsonString() == Settings["deviceId"]!.ToJsonString());
+            Assert.Equal(isKept ? 1 : 2, accounts.Count);
             Assert.True(File.Exists(SettingsPath + ".damaged1"));
             if (!OperatingSystem.IsWindows())
                 Assert.Equal(OwnerOnly, File.GetUnixFileMode(SettingsPath));
