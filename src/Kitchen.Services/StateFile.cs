@@ -4,9 +4,9 @@ using System.Text.Json.Nodes;
 namespace Kitchen.Services;
 
 /// <summary>
-/// A stand-in's state in a JSON file, with a checked copy beside it as the saves have. A damaged file comes back from its copy;
-/// a field that holds what no game writes starts afresh and the others are kept; a file that cannot be understood at all is
-/// set aside, never deleted, and the state starts afresh. A save that the disk refuses stays due, and the next save of any
+/// A stand-in's state in a JSON file, with a checked copy beside it as the saves have. A damaged file comes back from its copy,
+/// and without one keeps the fields before the damage; a field that holds what no game writes starts afresh and the others are
+/// kept. A damaged file is set aside, never deleted. A save that the disk refuses stays due, and the next save of any
 /// stand-in's file writes it whole.
 /// </summary>
 public sealed class StateFile<T> : StateFile
