@@ -7,6 +7,7 @@ public sealed class HarnessTests
     [InlineData("throws", "broken on purpose")]
     [InlineData("logs", "unexpected error(s): broken on purpose")]
     [InlineData("logs after a restart", "unexpected error(s): broken on purpose")]
+    [InlineData("keeps a game object over a restart", "captured 'kept', a Node of the old game")]
     [InlineData("expects in vain", "no error containing")]
     [InlineData("waits in vain", "in vain for: () => Clock.Frame < 0")]
     [InlineData("hangs", "still running")]
@@ -34,11 +35,18 @@ public sealed class HarnessTests
             "throws" => () => throw new InvalidOperationException("broken on purpose"),
             "logs" => () => Log.Error("broken on purpose"),
             "logs after a restart" => () => Restart(() => Log.Error("broken on purpose")),
+            "keeps a game object over a restart" => KeepOverARestart,
             "expects in vain" => () => ExpectError("anything"),
             "waits in vain" => () => RunUntil(() => Clock.Frame < 0),
             _ => () => Thread.Sleep(Timeout.Infinite),
         };
         fault();
+    }
+
+    private static void KeepOverARestart()
+    {
+        var kept = new Node("kept");
+        Restart(() => kept.SetActive(false));
     }
 
     public sealed class Restarting : EngineTest
