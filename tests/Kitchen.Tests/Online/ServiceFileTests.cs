@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using Kitchen.Online;
 using Kitchen.Player;
 using Kitchen.Popups;
 using Kitchen.Screens;
