@@ -19,4 +19,19 @@ public static class Rng
     public static int Range(int min, int max) => max > min ? _rules.Next(min, max) : min;
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
+
+    /// <summary>Runs the call on a chance of its own, so that whatever it draws changes nothing that follows.</summary>
+    public static T Apart<T>(Func<T> call)
+    {
+        var rules = _rules;
+        _rules = new Random(0);
+        try
+        {
+            return call();
+        }
+        finally
+        {
+            _rules = rules;
+        }
+    }
 }

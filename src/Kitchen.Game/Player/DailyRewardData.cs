@@ -4,7 +4,7 @@ namespace Kitchen.Player;
 
 /// <summary>Where the player stands in the cycle of daily rewards.</summary>
 [ProtoContract]
-public sealed class DailyRewardData : ICheckedRecord
+public sealed class DailyRewardData : IRepairable
 {
     [ProtoMember(1)] public byte RewardIndex { get; set; }
 
@@ -18,7 +18,19 @@ public sealed class DailyRewardData : ICheckedRecord
     [ProtoMember(3)] public bool IsUnlocked { get; set; }
 
     // A claim moves the index round the cycle and keeps only the date.
-    public string? Flaw() => RewardIndex >= DailyReward.Cycle.Count || LastRewardReceivedTime.TimeOfDay != TimeSpan.Zero
-        ? $"day {RewardIndex} of the cycle, claimed at {LastRewardReceivedTime:O}"
-        : null;
+    public void Repair(Repairs repairs)
+    {
+        if (RewardIndex >= DailyReward.Cycle.Count)
+        {
+            repairs.Note(nameof(RewardIndex), RewardIndex, DailyReward.Cycle.Count - 1);
+            RewardIndex = (byte)(DailyReward.Cycle.Count - 1);
+        }
+
+        if (LastRewardReceivedTime.TimeOfDay != TimeSpan.Zero)
+        {
+            var date = LastRewardReceivedTime.Date;
+            repairs.Note(nameof(LastRewardReceivedTime), LastRewardReceivedTime.ToString("O"), date.ToString("O"));
+            LastRewardReceivedTime = date;
+        }
+    }
 }

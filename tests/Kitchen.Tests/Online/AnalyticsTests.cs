@@ -111,6 +111,7 @@ public sealed class AnalyticsTests : GameTest
     public void ADailyRewardOutsideTheCycleIsNotReported()
     {
         ExpectError("Invalid daily reward index: 10");
+        ExpectError("is saved with what its reader repairs: RewardIndex from 10 to 6");
         LoadGame(new() { Level = 2 });
         DailyReward.Instance.Data.RewardIndex = 9;
         DailyReward.Claim();

@@ -112,6 +112,6 @@ public sealed class FullDiskTests : GameTest
         });
     }
 
-    /// <summary>Makes every write of the player's record fail until the draft returned is let go.</summary>
-    private static FileStream RefuseSaves() => RefusedDraft.Of(PlayerData.Instance.FilePath);
+    /// <summary>Makes every save of the player's record fail, at its copy, until the draft returned is let go.</summary>
+    private static FileStream RefuseSaves() => RefusedDraft.Of(CopiedFile.CopyPath(PlayerData.Instance.FilePath));
 }

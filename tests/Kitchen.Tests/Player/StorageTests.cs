@@ -10,11 +10,7 @@ public sealed class StorageTests : PlayerTest
     [Theory]
     [InlineData("0801 1a09416c")] // cut inside the name
     [InlineData("ffffffffffffffffffffff")]
-    [InlineData("40ffffffffffffffff7f")] // well-formed, but the countdown's start is no date
-    [InlineData("220b 08fbffffffffffffffff01")] // -5 coins
-    [InlineData("60c801")] // level 200 of a catalogue of 155
-    [InlineData("781a")] // a lesson that does not exist
-    public void ADamagedSaveGivesANewPlayerAndIsKept(string hex)
+    public void ASaveThatDoesNotDecodeGivesANewPlayerAndIsKept(string hex)
     {
         File.WriteAllText(PlayerFile + ".damaged1", "an earlier mishap");
         File.WriteAllBytes(PlayerFile, Hex(hex));
@@ -83,10 +79,11 @@ public sealed class StorageTests : PlayerTest
         }
     }
 
+    // The copy is written first: once it has the new record, the file's draft no longer matters.
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ASaveThatDoesNotFinishLeavesTheOldRecord(bool isCopyCut)
+    public void ASaveThatDoesNotFinishLeavesTheOldRecordOrTheCopyOfTheNew(bool isCopyCut)
     {
         PlayerData.Coins.Add(5);
         var draft = RefusedDraft.Of(isCopyCut ? CopiedFile.CopyPath(PlayerFile) : PlayerFile);
@@ -99,7 +96,7 @@ public sealed class StorageTests : PlayerTest
         File.WriteAllBytes(draft.Name, Hex("0802 22"));
         Reopen(() =>
         {
-            Assert.Equal(105, PlayerData.Coins.Count);
+            Assert.Equal(isCopyCut ? 105 : 125, PlayerData.Coins.Count);
             PlayerData.Coins.Add(1);
             Assert.Equal([PlayerFile, CopiedFile.CopyPath(PlayerFile)], Directory.GetFiles(Storage.StoragePath).Order());
         });
@@ -163,26 +160,42 @@ public sealed class StorageTests : PlayerTest
         });
     }
 
-    [Fact]
-    public void TheWipeTakesSavesAndPreferencesAndNothingElse()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheWipeTakesSavesAndPreferencesAndNothingElse(bool isForGood)
     {
         var elsewhere = Directory.CreateDirectory(Path.Combine(Application.DataRoot, "elsewhere")).FullName;
         File.WriteAllText(Path.Combine(elsewhere, "precious"), "");
         if (!OperatingSystem.IsWindows())
+        {
             Directory.CreateSymbolicLink(Storage.GetFilePath("link"), elsewhere);
+            File.CreateSymbolicLink(Storage.GetFilePath("file link"), Path.Combine(elsewhere, "precious"));
+        }
+
         PlayerData.Coins.Add(5);
         Preferences.SetInt("Reset", 1);
+        File.WriteAllText(PlayerFile + ".damaged1", "the last chance");
+        Directory.CreateDirectory(Storage.GetFilePath("Journal.damaged1")).CreateSubdirectory("kept");
+        File.WriteAllText(Storage.GetFilePath("notes.damaged"), "not set aside by the game");
 
         Reopen(() =>
         {
             // Gaining focus must not read the record that is about to be wiped.
             SetFocus(false);
             SetFocus(true);
-            Storage.DeleteAll();
+            if (isForGood)
+                Storage.DeleteAllForGood();
+            else
+                Storage.DeleteAll();
 
             Assert.Equal(100, PlayerData.Coins.Count);
             Assert.False(Preferences.HasKey("Reset"));
-            Assert.Empty(Directory.GetFileSystemEntries(Storage.StoragePath));
+            Assert.Equal(
+                [PlayerFile + ".damaged1", Storage.GetFilePath("Journal.damaged1")],
+                Directory.GetFileSystemEntries(Storage.StoragePath).Order());
+            Assert.Equal("the last chance", File.ReadAllText(PlayerFile + ".damaged1"));
+            Assert.True(Directory.Exists(Storage.GetFilePath("Journal.damaged1/kept")));
             Assert.NotEmpty(Directory.GetFiles(elsewhere));
             Assert.NotEmpty(Directory.GetFiles(Application.ServicesFolder));
         });

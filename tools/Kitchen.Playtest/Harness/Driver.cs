@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Kitchen.Player;
 using Kitchen.Screens;
 using Kitchen.Services;
 
@@ -126,6 +127,9 @@ public static partial class Driver
         _host = new WindowlessHost(data, GameOptionsAttribute.Unpack(packedOptions));
         Watch.Listen();
         Rng.Seed(_host.Options.Seed);
+
+        // A record that its reader would repair fails the run: every rule of the reader must agree with what the game writes.
+        Storage.ChecksSaves = true;
         Application.Attach(_host);
         try
         {

@@ -13,8 +13,12 @@ public sealed partial class PlayerData
 {
     /// <summary>Everything the game remembers about one player, with the values of a new one.</summary>
     [ProtoContract]
-    public sealed class Model : ICheckedRecord
+    public sealed class Model : IRepairable
     {
+        // The first and last Unix milliseconds that are a date.
+        private const long MinTimestamp = -62_135_596_800_000;
+        private const long MaxTimestamp = 253_402_300_799_999;
+
         /// <summary>Counts the saves.</summary>
         [ProtoMember(1)] public int Version { get; set; }
         [ProtoMember(3)] public string? Name { get; set; }
@@ -54,38 +58,120 @@ public sealed partial class PlayerData
             set => Winstreak = (short)value;
         }
 
-        public string? Flaw()
+        public void Repair(Repairs repairs)
         {
-            SafeInt[] balances = [Coins, Cash, Stars, Lives];
-            var stock = Boosters.Select(booster => (Kind: (Enum)booster.Type, booster.Powerup))
-                .Concat(Bonuses.Select(bonus => (Kind: (Enum)bonus.Type, bonus.Powerup)))
-                .ToList();
-            var tasks = LocationStory.SelectMany(story => story.Data.Tasks).ToList();
-            return true switch
+            Coins = Balance(nameof(Coins), Coins, repairs);
+            Cash = Balance(nameof(Cash), Cash, repairs);
+            Stars = Balance(nameof(Stars), Stars, repairs);
+            Lives = Balance(nameof(Lives), Lives, repairs);
+            if (Lives.Value > PlayerData.Lives.MaxCount)
             {
-                _ when balances.Any(balance => balance.Value < 0 || !SafeInt.IsOffset(balance.Offset)) => "a balance below zero",
-                _ when Lives.Value > PlayerData.Lives.MaxCount => $"{Lives.Value} lives",
-                _ when CurrentLevelNumber > CoreLevelsData.MaxLevelsCount => $"level {CurrentLevelNumber}",
-                _ when LevelProgress.Count > CoreLevelsData.MaxLevelsCount => $"progress on {LevelProgress.Count} levels",
-                _ when stock.Any(entry => !Enum.IsDefined(entry.Kind.GetType(), entry.Kind) || entry.Powerup.Count < 0) =>
-                    "a stock below zero or of no kind",
-                _ when stock.CountBy(entry => entry.Kind).Any(kind => kind.Value > 1) => "two stocks of one kind",
-                _ when CompletedTutorials.Any(id => !Enum.IsDefined((TutorialId)id)) => "an unknown lesson",
-                _ when CompletedTutorials.Distinct().Count() < CompletedTutorials.Count => "a lesson done twice",
-                _ when !Enum.IsDefined(Segment) || !Enum.IsDefined(CurrentLocationId) => "no such segment or location",
-                _ when LocationsProgress.Select(entry => entry.LocationId).Concat(LocationStory.Select(entry => entry.LocationId))
-                    .Any(id => !Enum.IsDefined(id)) => "an unknown location",
-                _ when tasks.Any(task => !Enum.IsDefined(task.Task.State)) => "a task in no known state",
-                _ when tasks.CountBy(task => task.TaskId).Any(task => task.Value > 1) => "a task listed twice",
-                _ when DurationEndlessLives != -1 && !(DurationEndlessLives >= 0 && float.IsFinite(DurationEndlessLives)) =>
-                    $"endless lives for {DurationEndlessLives} s",
-                _ => null,
-            };
+                repairs.Note(nameof(Lives), Lives.Value, PlayerData.Lives.MaxCount);
+                Lives = new(PlayerData.Lives.MaxCount);
+            }
+
+            // A start of 0 is what a new player has; the first recount of lives moves it to the present.
+            if (LifeCountdownTimestamp is < MinTimestamp or > MaxTimestamp)
+            {
+                repairs.Note(nameof(LifeCountdownTimestamp), LifeCountdownTimestamp, 0);
+                LifeCountdownTimestamp = 0;
+            }
+
+            if (!Enum.IsDefined(Segment))
+            {
+                repairs.Note(nameof(Segment), (int)Segment, SegmentType.Whale);
+                Segment = SegmentType.Whale;
+            }
+
+            if (CurrentLevelNumber > CoreLevelsData.MaxLevelsCount)
+            {
+                repairs.Note(nameof(CurrentLevelNumber), CurrentLevelNumber, CoreLevelsData.MaxLevelsCount);
+                CurrentLevelNumber = CoreLevelsData.MaxLevelsCount;
+            }
+
+            // A level started after the last one pads the list up to that number, one past the catalogue.
+            const int MostEntries = CoreLevelsData.MaxLevelsCount + 1;
+            if (LevelProgress.Count > MostEntries)
+            {
+                repairs.Note($"{nameof(LevelProgress)} entries", LevelProgress.Count, MostEntries);
+                LevelProgress.RemoveRange(MostEntries, LevelProgress.Count - MostEntries);
+            }
+
+            Boosters = Stock(nameof(Boosters), Boosters, booster => booster.Type, booster => booster.Powerup, repairs);
+            Bonuses = Stock(nameof(Bonuses), Bonuses, bonus => bonus.Type, bonus => bonus.Powerup, repairs);
+            CompletedTutorials = Known(
+                nameof(CompletedTutorials), CompletedTutorials, id => Enum.IsDefined((TutorialId)id), id => id, repairs);
+
+            if (!Enum.IsDefined(CurrentLocationId))
+            {
+                repairs.Note(nameof(CurrentLocationId), (int)CurrentLocationId, LocationId.USA);
+                CurrentLocationId = LocationId.USA;
+            }
+
+            LocationsProgress = Known(nameof(LocationsProgress), LocationsProgress, entry => Enum.IsDefined(entry.LocationId),
+                entry => entry, repairs);
+            LocationStory = Known(nameof(LocationStory), LocationStory, entry => Enum.IsDefined(entry.LocationId),
+                entry => entry, repairs);
+            foreach (var story in LocationStory)
+            {
+                var field = $"{nameof(LocationStory)}[{story.LocationId}].{nameof(LocationStoryData.Tasks)}";
+                story.Data.Tasks = Known(field, story.Data.Tasks, _ => true, task => task.TaskId, repairs);
+                foreach (var task in story.Data.Tasks.Where(task => !Enum.IsDefined(task.Task.State)))
+                {
+                    var state = task.Task.State < TaskState.Added ? TaskState.Added : TaskState.Closed;
+                    repairs.Note($"{field}[{task.TaskId}].{nameof(Task.State)}", (int)task.Task.State, state);
+                    task.Task.State = state;
+                }
+            }
+
+            if (DurationEndlessLives != -1 && !(DurationEndlessLives >= 0 && float.IsFinite(DurationEndlessLives)))
+            {
+                repairs.Note(nameof(DurationEndlessLives), DurationEndlessLives, -1);
+                DurationEndlessLives = -1;
+            }
         }
 
-        // A timestamp that is no date would stop every start, so it marks the file as damaged.
-        [ProtoAfterDeserialization]
-        private void CheckTimestamp() => LifeCountdownTimestamp.ToDateTime();
+        /// <summary>A balance below zero becomes 0, and one under a mask that no value draws is masked again.</summary>
+        private static SafeInt Balance(string field, SafeInt balance, Repairs repairs)
+        {
+            if (balance.Value < 0)
+            {
+                repairs.Note(field, balance.Value, 0);
+                return new(0);
+            }
+
+            if (SafeInt.IsOffset(balance.Offset))
+                return balance;
+            var masked = new SafeInt(balance.Value);
+            repairs.Note($"{field}'s mask", balance.Offset, masked.Offset);
+            return masked;
+        }
+
+        /// <summary>Keeps the first stock of each known kind, and brings a stock below zero up to 0.</summary>
+        private static List<T> Stock<T, TKind>(
+            string field, List<T> stock, Func<T, TKind> kindOf, Func<T, Powerup> powerupOf, Repairs repairs)
+            where TKind : struct, Enum
+        {
+            var kept = Known(field, stock, entry => Enum.IsDefined(kindOf(entry)), kindOf, repairs);
+            foreach (var entry in kept.Where(entry => powerupOf(entry).Count < 0))
+            {
+                repairs.Note($"{field}[{kindOf(entry)}]", powerupOf(entry).Count, 0);
+                powerupOf(entry).Count = 0;
+            }
+
+            return kept;
+        }
+
+        /// <summary>The list without the entries that are unknown or that come again after their first.</summary>
+        private static List<T> Known<T, TKey>(
+            string field, List<T> list, Func<T, bool> isKnown, Func<T, TKey> keyOf, Repairs repairs)
+        {
+            var kept = list.Where(isKnown).DistinctBy(keyOf).ToList();
+            if (kept.Count == list.Count)
+                return list;
+            repairs.Note($"{field} entries", list.Count, kept.Count);
+            return kept;
+        }
     }
 
     /// <summary>The stock of one booster.</summary>

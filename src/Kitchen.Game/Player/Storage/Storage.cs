@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kitchen.Player;
 
 /// <summary>
@@ -20,16 +22,30 @@ public static class Storage
     /// <summary>The managers of the data files, whose records a batch that fails puts back.</summary>
     private static readonly List<IRecordHolder> Holders = [];
 
+    /// <summary>
+    /// Names a file that was set aside as damaged: the player's last chance, which nothing in the game deletes.
+    /// </summary>
+    private static readonly Regex SetAsideName = new(@"\.damaged\d+$");
+
     private static int _openBatches;
     private static bool _isClosed;
 
-    /// <summary>The folder of the data files. It holds nothing else, since <see cref="DeleteAll"/> empties it.</summary>
+    /// <summary>
+    /// The folder of the data files. It holds nothing else, since <see cref="DeleteAll"/> empties it of all but the files set
+    /// aside as damaged.
+    /// </summary>
     public static string StoragePath => Application.SavesFolder;
 
     private static string JournalPath => GetFilePath(JournalName);
 
     /// <summary>Whether every save so far has reached the disk.</summary>
     public static bool IsUpToDate => Due.Count == 0;
+
+    /// <summary>
+    /// While set, each record is read back as it is saved, with the repair that a reader applies, and one that it would change
+    /// is logged as an error: what the game writes must read back untouched. The harness sets it.
+    /// </summary>
+    public static bool ChecksSaves { get; set; }
 
     /// <summary>The name joined with the data folder; a full path passes through.</summary>
     public static string GetFilePath(string filePath) => Path.Combine(StoragePath, filePath);
@@ -39,11 +55,13 @@ public static class Storage
     /// beside it, from which a damaged file comes back.
     /// </summary>
     public static void Save<T>(T data, string filePath)
+        where T : class, new()
     {
         if (_isClosed)
             return;
         ReplayJournal();
-        Due[GetFilePath(filePath)] = () => Protobuf.Encode(data);
+        var path = GetFilePath(filePath);
+        Due[path] = () => Encode(data, path);
         TryWriteDue();
     }
 
@@ -78,8 +96,8 @@ public static class Storage
     }
 
     /// <summary>
-    /// The file's record, else its copy's; null when neither is left whole. A damaged file is kept under another name. A record
-    /// that no game could have written counts as damaged.
+    /// The record of the last save that reached the disk whole, from the file or its copy; null when neither decodes. A damaged
+    /// file is kept under another name. What no game writes in a record is repaired, and the rest kept.
     /// </summary>
     public static T? Load<T>(string filePath)
         where T : class, new()
@@ -98,14 +116,26 @@ public static class Storage
             Directory.Delete(directoryPath, recursive: true);
     }
 
-    /// <summary>Forgets the player: every preference and every data file. Records already in memory stay there.</summary>
+    /// <summary>
+    /// Forgets the player: every preference and every data file but those set aside as damaged. Records already in memory stay
+    /// there.
+    /// </summary>
     public static void DeleteAll()
     {
         // Files first: a wipe that is cut short then still finds the preference that asked for it.
         Due.Clear();
         Unwritten.Clear();
-        DeleteDirectory(StoragePath);
         Directory.CreateDirectory(StoragePath);
+        foreach (var entry in new DirectoryInfo(StoragePath).EnumerateFileSystemInfos())
+        {
+            if (SetAsideName.IsMatch(entry.Name))
+                continue;
+            if (entry is DirectoryInfo { LinkTarget: null } folder)
+                folder.Delete(recursive: true);
+            else
+                entry.Delete();
+        }
+
         Preferences.DeleteAll();
     }
 
@@ -141,21 +171,37 @@ public static class Storage
     private static T? Read<T>(string path)
         where T : class, new()
     {
-        var (record, damage, isFromCopy) = CopiedFile.Read(path, Decode<T>);
-        if (damage is not null)
-            Log.Warning($"[Storage] Load data error: {damage}");
-        if (isFromCopy && record is not null)
+        var reading = CopiedFile.Read(path, Protobuf.Decode<T>, Repair);
+        if (reading.Damage is not null)
+            Log.Warning($"[Storage] Load data error: {reading.Damage}");
+        if (reading.IsFromCopy)
             Log.Warning($"[Storage] {Path.GetFileName(path)} comes back from its copy");
-        return record;
+        foreach (var repair in reading.Repairs)
+            Log.Warning($"[Storage] {Path.GetFileName(path)} is repaired: {repair}");
+        return reading.Value;
     }
 
-    private static T Decode<T>(byte[] bytes)
+    /// <summary>Brings back to what a game writes whatever in the record it does not, and tells what that changed.</summary>
+    private static Repairs Repair<T>(T record)
+    {
+        var repairs = new Repairs();
+        if (record is IRepairable repairable)
+            repairable.Repair(repairs);
+        return repairs;
+    }
+
+    private static byte[] Encode<T>(T record, string path)
         where T : class, new()
     {
-        var record = Protobuf.Decode<T>(bytes);
-        if (record is ICheckedRecord { } checkable && checkable.Flaw() is { } flaw)
-            throw new InvalidDataException($"The record holds {flaw}, which no game writes.");
-        return record;
+        var bytes = Protobuf.Encode(record);
+        if (!ChecksSaves)
+            return bytes;
+
+        // Apart, since the new record that decoding starts from draws its masks.
+        var repairs = Rng.Apart(() => Repair(Protobuf.Decode<T>(bytes)));
+        foreach (var repair in repairs)
+            Log.Error($"[Storage] {Path.GetFileName(path)} is saved with what its reader repairs: {repair}");
+        return bytes;
     }
 
     private static void TryWriteDue()
@@ -230,15 +276,20 @@ public static class Storage
     private static T? ReadKept<T>(string path, byte[] kept)
         where T : class, new()
     {
+        T record;
         try
         {
-            return Decode<T>(kept);
+            record = Protobuf.Decode<T>(kept);
         }
         catch (Exception error)
         {
             Log.Warning($"[Storage] Load data error in what is due for {Path.GetFileName(path)}: {error.Message}");
             return null;
         }
+
+        foreach (var repair in Repair(record))
+            Log.Warning($"[Storage] What is due for {Path.GetFileName(path)} is repaired: {repair}");
+        return record;
     }
 
     /// <summary>A manager of one data file, whose record can be copied and put back.</summary>

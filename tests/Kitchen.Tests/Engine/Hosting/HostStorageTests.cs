@@ -34,7 +34,7 @@ public sealed class HostStorageTests : EngineTest
     public void AFailedWriteIsLoggedAndLeavesTheOldFile()
     {
         Preferences.SetInt("Volume", 1);
-        using var refusal = RefusedDraft.Of(Host.Data.PreferencesFile);
+        using var refusal = RefusedDraft.Of(CopiedFile.CopyPath(Host.Data.PreferencesFile));
 
         Preferences.SetInt("Volume", 2);
 
