@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kitchen.Tests;
 
 /// <summary>Every other test trusts the harness to fail when it should.</summary>
@@ -9,10 +11,12 @@ public sealed class HarnessTests
     [InlineData("logs after a restart", "unexpected error(s): broken on purpose")]
     [InlineData("expects in vain", "no error containing")]
     [InlineData("waits in vain", "in vain for: () => Clock.Frame < 0")]
-    [InlineData("hangs", "still running")]
+    [InlineData("hangs", "had not used the processor for 1 s")]
+    [InlineData("spins", "after 1 s of processor time")]
+    [InlineData("sleeps in a loop", "on the wall clock")]
     public async Task AScenarioFailsWhenIt(string fault, string reason)
     {
-        var timeLimit = fault == "hangs" ? TimeSpan.FromSeconds(1) : (TimeSpan?)null;
+        var timeLimit = fault is "hangs" or "spins" or "sleeps in a loop" ? TimeSpan.FromSeconds(1) : (TimeSpan?)null;
 
         var result = await Worker.RunAsync(Misbehave, [fault], new GameOptionsAttribute(), timeLimit);
 
@@ -36,9 +40,28 @@ public sealed class HarnessTests
             "logs after a restart" => () => Restart(() => Log.Error("broken on purpose")),
             "expects in vain" => () => ExpectError("anything"),
             "waits in vain" => () => RunUntil(() => Clock.Frame < 0),
-            _ => () => Thread.Sleep(Timeout.Infinite),
+            "hangs" => () => Thread.Sleep(Timeout.Infinite),
+            "spins" => () => Busy(TimeSpan.MaxValue),
+            _ => NapForever,
         };
         fault();
+    }
+
+    /// <summary>Uses the processor a little every tenth of a second, as a loop that polls and sleeps does.</summary>
+    private static void NapForever()
+    {
+        while (true)
+        {
+            Busy(TimeSpan.FromMilliseconds(2));
+            Thread.Sleep(98);
+        }
+    }
+
+    private static void Busy(TimeSpan time)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < time)
+            Thread.SpinWait(100);
     }
 
     public sealed class Restarting : EngineTest
