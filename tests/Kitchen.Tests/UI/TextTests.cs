@@ -80,7 +80,7 @@ public sealed class TextTests : InterfaceTest
         Show("<c=red>x<q=Coin></c>y").Color = new Color(0, 0, 1, 0.5f);
 
         Assert.Equal([new Color(1, 0, 0), Color.FromBytes(0, 0, 255, 127)], _text.Glyphs.Select(glyph => glyph.Colors.TopLeft));
-        Assert.Equal(127 / 255f, _text.Glyphs[0].CopyAlpha);
+        Assert.Equal(new CornerAlphas(127 / 255f), _text.Glyphs[0].CopyAlphas);
         Assert.Equal(Color.FromBytes(255, 255, 255, 127), _text.Quads[0].Color);
     }
 
@@ -102,6 +102,41 @@ public sealed class TextTests : InterfaceTest
         _text.Color = Color.FromBytes(255, 255, 255, 128);
         _text.OutlineColor = Color.Black;
         Assert.Equal(new Vector4(0, 0, 0, 128), Drawn("M")[0]);
+    }
+
+    [Fact]
+    public void UnderATextsOwnGradientTheOutlineAndShadowFadeVertexByVertexFromFirstAlphaToLast()
+    {
+        var text = Build<Text>(
+            """
+            Text:
+              font: Fonts/Body
+              boundary: 20
+              isGradientColor: true
+              gradientData: {gradient: {alphaKeys: [{time: 0, alpha: 1}, {time: 1, alpha: 0}]}}
+              outline: true
+              shadow: true
+              shadowColor: 00000080
+            """);
+        int[] outline = [255, 239, 223, 207, 191, 175, 159, 143, 127, 111, 95, 79, 63, 47, 31, 15];
+        _text.Visible = false;
+
+        text.Value = "ABCD";
+        var alphas = DrawnAlphas();
+        Assert.Equal(8 * 16 + 16 + 16, alphas.Length);
+        Assert.All(alphas.Chunk(16).Take(8), copy => Assert.Equal(outline, copy));
+        Assert.Equal(outline.Select((_, j) => (16 - j) * 8), alphas[128..144]);
+
+        // A space draws nothing, but its four entries still count.
+        text.Value = "A CD";
+        Assert.Equal([.. outline[..4], .. outline[8..]], DrawnAlphas()[..12]);
+
+        int[] DrawnAlphas() =>
+        [
+            .. from batch in DrawFrame().Batches.ToArray()
+            from vertex in batch.Vertices.ToArray()
+            select (int)MathF.Round(vertex.Color.W * 255),
+        ];
     }
 
     [Theory]

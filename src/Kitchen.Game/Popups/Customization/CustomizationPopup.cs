@@ -1,4 +1,3 @@
-using Kitchen.Localization;
 using Kitchen.Narrative;
 using Kitchen.Player;
 using Kitchen.Screens;
@@ -11,6 +10,8 @@ namespace Kitchen.Popups;
 /// <summary>Lets the player try a group's looks on the location and keep one.</summary>
 public sealed partial class CustomizationPopup : LookPickerPopup
 {
+    private const string SoldInCatalogNotice = "This style is sold for toque cash in the premium catalogue.";
+
     private static readonly Color Unavailable = new(0.6f, 0.6f, 0.65f);
 
     [Bind] private PremiumCustomizationGroupView _premiumGroupView = null!;
@@ -65,7 +66,7 @@ public sealed partial class CustomizationPopup : LookPickerPopup
         // Sold only in the catalogue, where a completed collection earns its gift.
         if (_isPremiumCustomization && !PlayerData.Location.IsPremiumCustomizationPurchased(Group.Id, _pickedLook))
         {
-            TutorialController.OpenNotice(Texts.Popup.Customization.SoldInCatalog);
+            TutorialController.OpenNotice(SoldInCatalogNotice);
             return;
         }
 

@@ -71,8 +71,8 @@ public sealed partial class Text
     }
 
     /// <summary>
-    /// The colour of an outline or a shadow behind a glyph, at 8 bits a channel: its alpha is that of the copy's colour
-    /// scaled by the glyph's <see cref="GlyphQuad.CopyAlpha"/>, rounded down.
+    /// The colour of an outline or a shadow behind a corner of a glyph, at 8 bits a channel: its alpha is that of the copy's
+    /// colour scaled by the corner's share of <see cref="GlyphQuad.CopyAlphas"/>, rounded down.
     /// </summary>
     internal static Color CopyColor(Color copy, float copyAlpha)
     {
@@ -115,15 +115,15 @@ public sealed partial class Text
         var records = Records;
         for (var i = 0; i < records.Length; i++)
         {
-            if (AddToMesh(records[i], origin, (float)i / records.Length) is { } box)
+            if (AddToMesh(records[i], origin, i, records.Length) is { } box)
                 covered = covered?.Union(box) ?? box;
         }
 
         _covered = covered is { } all && float.IsFinite(all.X + all.Y + all.Width + all.Height) ? all : default;
     }
 
-    /// <summary>Adds a character's picture or glyph and gives what that covers; null for a blank.</summary>
-    private Rect? AddToMesh(in TextInfo record, Vector2 origin, float along)
+    /// <summary>Adds the picture or glyph of a character and gives what that covers; null for a blank.</summary>
+    private Rect? AddToMesh(in TextInfo record, Vector2 origin, int index, int count)
     {
         if (Quad.Of(record, origin, _color) is { } quad)
         {
@@ -139,11 +139,23 @@ public sealed partial class Text
         var colors = gradient is null
             ? new CornerColors(ToBytes(record.ColorData?.Color ?? _color))
             : Shade(gradient, record, box);
-        var copyAlpha = OwnGradient?.Gradient is { } own
-            ? float.Lerp(own.FirstAlpha, own.LastAlpha, along)
-            : ToByte(_color.A) / 255f;
+        var copyAlphas = OwnGradient?.Gradient is { } own
+            ? CopyAlphas(own, index, count)
+            : new CornerAlphas(ToByte(_color.A) / 255f);
         _hasOwnColors |= record.GradientData is not null || record.ColorData is not null;
-        _glyphs.Add(new GlyphQuad(glyph, origin + record.Position, record.Size, colors, copyAlpha));
+        _glyphs.Add(new GlyphQuad(glyph, origin + record.Position, record.Size, colors, copyAlphas));
         return box;
+    }
+
+    /// <summary>
+    /// Under the text's own gradient the outline and the shadow run from its first alpha to its last over every corner of the
+    /// text, four to a character, blanks and pictures included.
+    /// </summary>
+    private static CornerAlphas CopyAlphas(TextGradient gradient, int index, int count)
+    {
+        var corners = 4f * count;
+        return new CornerAlphas(At(0), At(1), At(2), At(3));
+
+        float At(int corner) => float.Lerp(gradient.FirstAlpha, gradient.LastAlpha, (4 * index + corner) / corners);
     }
 }

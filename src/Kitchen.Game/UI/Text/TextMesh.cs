@@ -19,7 +19,7 @@ internal sealed class TextMesh
     /// <summary>Makes the triangles, unless they are there already.</summary>
     /// <param name="pixelsPerUnit">Real pixels to a local unit.</param>
     /// <param name="growth">Local units added all around each glyph.</param>
-    /// <param name="copy">The colour of an outline or a shadow, which fades with each glyph; none for the glyphs.</param>
+    /// <param name="copy">The colour of an outline or a shadow, which fades corner by corner; none for the glyphs.</param>
     public void Prepare(List<GlyphQuad> glyphs, float pixelsPerUnit, float growth, Color? copy = null)
     {
         if (_preparedFor == (pixelsPerUnit, growth, copy))
@@ -55,7 +55,7 @@ internal sealed class TextMesh
     private void Add(GlyphQuad glyph, Sprite picture, Color? copy)
     {
         var start = _vertices.Count;
-        var colors = copy is { } color ? new CornerColors(Text.CopyColor(color, glyph.CopyAlpha)) : glyph.Colors;
+        var colors = copy is { } color ? CopyColors(color, glyph.CopyAlphas) : glyph.Colors;
         AddCorner(new Vector2(0, 1), colors.TopLeft);
         AddCorner(new Vector2(1, 1), colors.TopRight);
         AddCorner(new Vector2(1, 0), colors.BottomRight);
@@ -68,4 +68,10 @@ internal sealed class TextMesh
         void AddCorner(Vector2 corner, Color color) =>
             _vertices.Add(new MeshVertex(glyph.Pen + picture.Rect.At(corner) * glyph.Size, picture.UvAt(corner), color));
     }
+
+    private static CornerColors CopyColors(Color copy, CornerAlphas alphas) => new(
+        Text.CopyColor(copy, alphas.TopLeft),
+        Text.CopyColor(copy, alphas.TopRight),
+        Text.CopyColor(copy, alphas.BottomRight),
+        Text.CopyColor(copy, alphas.BottomLeft));
 }

@@ -1,5 +1,4 @@
 using Kitchen.Foundation;
-using Kitchen.Localization;
 using Kitchen.Screens;
 using Kitchen.Tutorials;
 using Kitchen.UI;
@@ -14,6 +13,7 @@ public sealed class PremiumCatalogPopup : Popup
     private const float HiddenOffsetX = -500;
     private const float SlideDuration = 0.5f;
     private const float Dimming = 0.35f;
+    private const string NotBuiltNotice = "We have to build this first. Keep doing tasks, then come back to restyle it!";
 
     [Bind] private AreaPanelView _areaPanelView = null!;
     [Bind] private ProductPanelView _productPanelView = null!;
@@ -122,7 +122,7 @@ public sealed class PremiumCatalogPopup : Popup
             return;
         }
 
-        TutorialController.OpenNotice(Texts.Popup.PremiumCatalog.NotBuilt);
+        TutorialController.OpenNotice(NotBuiltNotice);
     }
 
     private Sequence SlideTo(float offsetX, float dimming) => Tween.Sequence()
