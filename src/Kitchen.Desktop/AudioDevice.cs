@@ -4,20 +4,22 @@ using System.Runtime.InteropServices;
 namespace Kitchen.Desktop;
 
 /// <summary>The default playback device, which pulls its samples from the engine's mixer on a thread of its own.</summary>
-internal static unsafe class AudioDevice
+public static unsafe class AudioDevice
 {
     private const int BufferFrames = 512;
 
     private static Mixer? _mixer;
 
     /// <summary>Starts playback until SDL is shut down. Without a device the game is silent and nothing is mixed.</summary>
-    public static void Open()
+    internal static void Open()
     {
         if (TryOpen() is { } failure)
             Log.Warning($"[Desktop] Playing without sound: {failure}");
     }
 
-    /// <summary>Like <see cref="Open"/>, but without a device the sound is mixed into a file at the pace it would be heard.</summary>
+    /// <summary>
+    /// Like <see cref="Open"/>, but without a device the sound is mixed into a file at the pace it would be heard.
+    /// </summary>
     /// <exception cref="HostException">Not even the file can be written.</exception>
     public static void OpenOrRecord(string file)
     {

@@ -5,9 +5,9 @@ using Kitchen.Services;
 namespace Kitchen.Desktop;
 
 /// <summary>One run of the game in a window, from launch to quitting.</summary>
-internal static class DesktopGame
+public static class DesktopGame
 {
-    public static void Run(string dataRoot, string environmentName)
+    internal static void Run(string dataRoot, string environmentName)
     {
         var uptime = Stopwatch.StartNew();
         var pacer = new FramePacer(uptime.Elapsed, BootClock.Elapsed);

@@ -1,7 +1,7 @@
 namespace Kitchen.Desktop;
 
 /// <summary>The resizable window: it shows the canvas letterboxed, and reports what the user does in it.</summary>
-internal sealed unsafe class GameWindow : IDisposable
+public sealed unsafe class GameWindow : IDisposable
 {
     private const float LargestShareOfDisplay = 0.9f;
 
@@ -42,11 +42,11 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_ShowWindow(_window);
     }
 
-    public bool IsVisible =>
+    internal bool IsVisible =>
         (SDL_GetWindowFlags(_window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_OCCLUDED)) == 0;
 
     /// <summary>Real pixels to one canvas pixel at the window's present size.</summary>
-    public float Density
+    internal float Density
     {
         get
         {
@@ -58,10 +58,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Whether a frame waits for the display's next refresh to be shown, as it does unless switched off.</summary>
     public void SetPaced(bool paced) => SDL_SetRenderVSync(_renderer, paced ? 1 : 0);
 
-    public void SetTextEntry(bool active) => _ = active ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+    internal void SetTextEntry(bool active) => _ = active ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
 
     /// <summary>Hands everything that has happened since the last call to the engine.</summary>
-    public void PumpEvents()
+    internal void PumpEvents()
     {
         SDL_Event next;
         while (SDL_PollEvent(&next))
@@ -118,7 +118,8 @@ internal sealed unsafe class GameWindow : IDisposable
         _ when key.repeat => null,
         SDL_Keycode.SDLK_ESCAPE => HostKey.Escape,
         SDL_Keycode.SDLK_RETURN or SDL_Keycode.SDLK_KP_ENTER => HostKey.Enter,
-        SDL_Keycode.SDLK_V when (key.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0 =>
+        SDL_Keycode.SDLK_V
+            when (key.mod & (OperatingSystem.IsMacOS() ? SDL_Keymod.SDL_KMOD_GUI : SDL_Keymod.SDL_KMOD_CTRL)) != 0 =>
             HostKey.Paste,
         SDL_Keycode.SDLK_INSERT when (key.mod & SDL_Keymod.SDL_KMOD_SHIFT) != 0 => HostKey.Paste,
         _ => null,

@@ -124,7 +124,9 @@ internal sealed unsafe class TextureCache(SDL_Renderer* renderer)
         return copy.Decoding is null;
     }
 
-    /// <summary>A copy that is no longer drawn gives up its turn once its band is in, and goes on when it is drawn again.</summary>
+    /// <summary>
+    /// A copy that is no longer drawn gives up its turn once its band is in, and goes on when it is drawn again.
+    /// </summary>
     private void LetUnusedCopyWait()
     {
         if (_decodingFor is not { Decoding: { IsCompleted: true } decoded } copy || copy.LastDrawn >= _frame - 1)

@@ -6,7 +6,7 @@ using Spectre.Console;
 namespace Kitchen.Playtest;
 
 /// <summary>What the verbs share: their common options, running jobs on every core, and the closing line.</summary>
-internal static class Verb
+public static class Verb
 {
     public static Option<int> Seed { get; } = new("--seed")
     {

@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Kitchen.Playtest;
+using Kitchen.WindowBench;
 
 if (Worker.Serve(args) is { } exitCode)
     return exitCode;

@@ -1,7 +1,8 @@
 using System.Diagnostics;
 using Kitchen.Desktop;
+using Kitchen.Playtest;
 
-namespace Kitchen.Playtest;
+namespace Kitchen.WindowBench;
 
 /// <summary>Measures a scene in the desktop's own window, which shows the frames but takes no input.</summary>
 internal static class WindowBench

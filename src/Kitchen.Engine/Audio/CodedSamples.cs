@@ -27,7 +27,9 @@ public static class CodedSamples
 
     public const int HeaderSize = 2 * sizeof(int);
 
-    /// <summary>The frames over which a loop fades into its beginning as it goes round; at least so many follow its end.</summary>
+    /// <summary>
+    /// The frames over which a loop fades into its beginning as it goes round; at least so many follow its end.
+    /// </summary>
     public const int SeamFrames = PacketFrames;
 
     /// <summary>Reads the bytes from the given place on into the buffer, and gives how many it read.</summary>
@@ -85,8 +87,8 @@ public static class CodedSamples
                 Restart();
             }
 
-            var read = buffer[..(Decode(frame, buffer[..(Math.Clamp(frames - frame, 0, buffer.Length / Mixer.Channels) * Mixer.Channels)])
-                * Mixer.Channels)];
+            var wanted = Math.Clamp(frames - frame, 0, buffer.Length / Mixer.Channels) * Mixer.Channels;
+            var read = buffer[..(Decode(frame, buffer[..wanted]) * Mixer.Channels)];
             for (var at = frame; at < _seamLength && at - frame < read.Length / Mixer.Channels; at++)
             {
                 var weight = (at + 1f) / (SeamFrames + 1);

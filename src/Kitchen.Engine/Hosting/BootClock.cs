@@ -12,9 +12,12 @@ public static partial class BootClock
 
     private const string MacSystem = "/usr/lib/libSystem.dylib";
 
-    private static readonly (uint Numerator, uint Denominator) MacTickLength = OperatingSystem.IsMacOS() ? ReadMacTickLength() : (1, 1);
+    private static readonly (uint Numerator, uint Denominator) MacTickLength =
+        OperatingSystem.IsMacOS() ? ReadMacTickLength() : (1, 1);
 
-    /// <summary>On Windows the tick count goes on in sleep; on Linux and macOS it stops, and their own clocks are asked.</summary>
+    /// <summary>
+    /// On Windows the tick count goes on in sleep; on Linux and macOS it stops, and their own clocks are asked.
+    /// </summary>
     public static TimeSpan Elapsed
     {
         get

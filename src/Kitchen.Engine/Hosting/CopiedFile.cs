@@ -15,7 +15,9 @@ public static class CopiedFile
     /// <summary>Replaces the file, then its copy. A failure throws and leaves the copy at the last write that finished.</summary>
     /// <param name="path">The file.</param>
     /// <param name="contents">What it is to hold.</param>
-    /// <param name="unixMode">Outside Windows, the permissions that the file and its copy have from the moment they exist.</param>
+    /// <param name="unixMode">
+    /// Outside Windows, the permissions that the file and its copy have from the moment they exist.
+    /// </param>
     public static void Write(string path, ReadOnlySpan<byte> contents, UnixFileMode? unixMode = null)
     {
         AtomicFile.Write(path, contents, unixMode);
@@ -46,7 +48,9 @@ public static class CopiedFile
             SetAside(path, ref damage);
         if (copy is not null && (contents is null || !contents.AsSpan().SequenceEqual(copy)) &&
             TryDecode(copy, decode, out _) is { } kept)
+        {
             return new(kept, damage, IsFromCopy: true);
+        }
         return new(record, damage, IsFromCopy: false);
     }
 
@@ -63,7 +67,9 @@ public static class CopiedFile
         return SHA256.HashData(contents).AsSpan().SequenceEqual(copy.AsSpan(0, DigestSize)) ? contents : null;
     }
 
-    /// <summary>A file's bytes; null when it is missing, or when it cannot be read, which <paramref name="damage"/> tells.</summary>
+    /// <summary>
+    /// A file's bytes; null when it is missing, or when it cannot be read, which <paramref name="damage"/> tells.
+    /// </summary>
     private static byte[]? ReadWhole(string path, out string? damage)
     {
         damage = null;

@@ -7,7 +7,9 @@ namespace Kitchen.Engine;
 /// <param name="withSleep">A clock that goes on while the system sleeps. Neither may follow the date and time of day.</param>
 public sealed class FramePacer(TimeSpan uptime, TimeSpan withSleep)
 {
-    /// <summary>A clock with sleep that gains this many seconds on the one without between two looks means the system slept.</summary>
+    /// <summary>
+    /// A clock with sleep that gains this many seconds on the one without between two looks means the system slept.
+    /// </summary>
     private const double ShortestSleep = 2;
 
     private TimeSpan _uptime = uptime;

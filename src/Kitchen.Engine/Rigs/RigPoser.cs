@@ -63,8 +63,10 @@ internal sealed class RigPoser(RigSkin skin)
                 continue;
             var tint = _placed[i].Tint;
             for (var copy = 0; copy < Skin.Parts[i].Copies; copy++)
+            {
                 painter.Sprite(
                     sprite, TransformOf(i, copy), new Color(tint.X, tint.Y, tint.Z, tint.W) * color, Skin.Parts[i].IsAdditive);
+            }
         }
     }
 

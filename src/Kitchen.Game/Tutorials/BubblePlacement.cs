@@ -41,7 +41,8 @@ public static class BubblePlacement
     /// </summary>
     public static Vector2 Shift(Rect bubble, Rect room, IReadOnlyList<Keepout> keepouts)
     {
-        var inRoom = Vector2.Clamp(Vector2.Zero, room.Min - bubble.Min, Vector2.Max(room.Min - bubble.Min, room.Max - bubble.Max));
+        var inRoom = Vector2.Clamp(
+            Vector2.Zero, room.Min - bubble.Min, Vector2.Max(room.Min - bubble.Min, room.Max - bubble.Max));
         if (Harm(bubble.Moved(inRoom), keepouts) == 0)
             return inRoom;
 

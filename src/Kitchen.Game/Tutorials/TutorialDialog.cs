@@ -153,7 +153,8 @@ public sealed class TutorialDialog : MessageBox
     private void KeepClear()
     {
         var keepouts = Keepouts();
-        var room = Rect.Around(Vector2.Zero, CameraManager.GetScreenSizeInWorldPoints(LayerHelper.MessageBox) - new Vector2(2 * EdgeMargin));
+        var room = Rect.Around(
+            Vector2.Zero, CameraManager.GetScreenSizeInWorldPoints(LayerHelper.MessageBox) - new Vector2(2 * EdgeMargin));
         var place = _properties.Position.XY();
         var (bestWrap, bestShift, bestHarm) = (_wrap!.Value, Vector2.Zero, float.MaxValue);
         foreach (var width in NarrowerWidths.Prepend(_wrap.Value.X * Canvas.PixelsPerUnit))
@@ -227,8 +228,11 @@ public sealed class TutorialDialog : MessageBox
     /// </summary>
     private static Rect? OnMessageBoxes(Node node, bool alone)
     {
-        if (CameraManager.GetCamera(node) is not { IsTilted: false } camera || CameraManager.GetCamera(LayerHelper.MessageBox) is not { } own)
+        if (CameraManager.GetCamera(node) is not { IsTilted: false } camera ||
+            CameraManager.GetCamera(LayerHelper.MessageBox) is not { } own)
+        {
             return null;
+        }
 
         var drawn = (alone ? node.Components.OfType<Renderer>() : node.GetAll<Renderer>(includeInactive: false))
             .Where(renderer => renderer.Enabled && renderer is not ParticleEmitter)

@@ -58,7 +58,8 @@ public sealed class LocalStore(string path) : IStore, IStoreSession
         IsAsking = true;
         Loading.Hide();
         var question = string.Format(CultureInfo.InvariantCulture, Question, TitleOf(product.Id), product.Metadata.Text);
-        MessageBoxManager.Open<Dialog>(new DialogData(question, () => OnAnswered(product, true), () => OnAnswered(product, false)));
+        MessageBoxManager.Open<Dialog>(
+            new DialogData(question, () => OnAnswered(product, true), () => OnAnswered(product, false)));
     }
 
     public void Confirm(StoreProduct product)

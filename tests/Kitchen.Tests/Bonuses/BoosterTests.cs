@@ -139,9 +139,11 @@ public sealed class BoosterTests : BonusTest
     {
         Play(board);
         for (var round = 0; round < 20; round++)
+        {
             Assert.Equal(
                 sectors,
                 Burner.GetDestroyedChips((ColoredChip)ChipAt(0, 0)!).Select(chip => (int)chip.Index.GetSectorNumber()).Order());
+        }
     }
 
     [Theory]

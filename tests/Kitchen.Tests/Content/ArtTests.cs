@@ -50,7 +50,8 @@ public sealed class ArtTests : CompilerTest
     public void OneSymbolStandsForEachOfItsWordsAndFindsTheDefinitionsOfItsFolder()
     {
         WriteSheet("faces/defs", "<defs><circle id='glad' r='5' fill='#0f0'/><circle id='cross' r='5' fill='#f00'/></defs>");
-        WriteSheet("faces/a", "<symbol id='A/{each}' data-each='glad cross' viewBox='-5 -5 10 10'><use href='#{each}'/></symbol>");
+        WriteSheet(
+            "faces/a", "<symbol id='A/{each}' data-each='glad cross' viewBox='-5 -5 10 10'><use href='#{each}'/></symbol>");
         CompileCleanly();
 
         Assert.Equal([Green, Red], [At("A/glad", 0, 0), At("A/cross", 0, 0)]);

@@ -59,7 +59,9 @@ public sealed class SoundStepTests : IDisposable
 
                 // Round from the last sample to the first, the step must be no larger than the music's own steps beside it.
                 var ordinaryStep = Enumerable.Range(left.Length - 500, 500).Max(i => Math.Abs(left[i] - left[i - 1]));
-                var seam = sound.Loops ? LeftChannel(sound, samples, rounds: 2)[(left.Length - 1)..(left.Length + 1)] : [left[^1], left[0]];
+                var seam = sound.Loops
+                    ? LeftChannel(sound, samples, rounds: 2)[(left.Length - 1)..(left.Length + 1)]
+                    : [left[^1], left[0]];
                 Assert.InRange(Math.Abs(seam[1] - seam[0]), 0, sound.Loops ? ordinaryStep : 0.001f);
                 if (sound.Bus == SoundBus.MusicPath)
                     Assert.True(sound.Loops && left.Length >= 30 * Mixer.SampleRate);

@@ -9,6 +9,7 @@ public sealed class HarnessTests
     [InlineData("throws", "broken on purpose")]
     [InlineData("logs", "unexpected error(s): broken on purpose")]
     [InlineData("logs after a restart", "unexpected error(s): broken on purpose")]
+    [InlineData("keeps a game object over a restart", "captured 'kept', a Node of the old game")]
     [InlineData("expects in vain", "no error containing")]
     [InlineData("waits in vain", "in vain for: () => Clock.Frame < 0")]
     [InlineData("hangs", "had not used the processor for 1 s")]
@@ -38,6 +39,7 @@ public sealed class HarnessTests
             "throws" => () => throw new InvalidOperationException("broken on purpose"),
             "logs" => () => Log.Error("broken on purpose"),
             "logs after a restart" => () => Restart(() => Log.Error("broken on purpose")),
+            "keeps a game object over a restart" => KeepOverARestart,
             "expects in vain" => () => ExpectError("anything"),
             "waits in vain" => () => RunUntil(() => Clock.Frame < 0),
             "hangs" => () => Thread.Sleep(Timeout.Infinite),
@@ -45,6 +47,12 @@ public sealed class HarnessTests
             _ => NapForever,
         };
         fault();
+    }
+
+    private static void KeepOverARestart()
+    {
+        var kept = new Node("kept");
+        Restart(() => kept.SetActive(false));
     }
 
     /// <summary>Uses the processor a little every tenth of a second, as a loop that polls and sleeps does.</summary>

@@ -29,7 +29,8 @@ public sealed class PreparedSaveTests : GameTest
     public void ASauceWhoseLessonIsAheadIsLeftForTheLessonToHandOut()
     {
         EnterRestaurant(new PreparedSave { Level = 19, LessonsLeft = [TutorialId.PowerUpBombSauce] });
-        Assert.Equal((true, 0), (PlayerData.Bonuses.IsUnlocked(BonusType.BombSauce), PlayerData.Bonuses.GetCount(BonusType.BombSauce)));
+        Assert.Equal(
+            (true, 0), (PlayerData.Bonuses.IsUnlocked(BonusType.BombSauce), PlayerData.Bonuses.GetCount(BonusType.BombSauce)));
 
         Click(MetaGameplayPage.PlayButton);
         RunUntil(() => TutorialController.InProgress);

@@ -9,7 +9,7 @@ namespace Kitchen.Tests.Online;
 /// <summary>The online services against the local stand-ins, not yet logged in.</summary>
 public abstract class OnlineTest : PlayerTest
 {
-    /// <summary>How long the loopback may keep a test waiting: only a hang takes this long, however busy the machine is.</summary>
+    /// <summary>How long the loopback may keep a test waiting: only a hang takes this long, however busy the machine.</summary>
     protected static readonly TimeSpan SocketPatience = TimeSpan.FromMinutes(2);
 
     protected OnlineTest() => Connect();

@@ -90,7 +90,9 @@ public sealed class DamagedFileTests : GameTest
         Preferences.SetInt("Volume", 3);
     }
 
-    /// <summary>Leaves the journal that a save of several files leaves when the game dies before it has written them all.</summary>
+    /// <summary>
+    /// Leaves the journal that a save of several files leaves when the game dies before it has written them all.
+    /// </summary>
     private static void LeaveAJournal()
     {
         var obstacle = Directory.CreateDirectory(GiftsManager.Instance.FilePath + ".tmp");

@@ -183,7 +183,8 @@ public sealed class SaveFormatTests : PlayerTest
 
         var claimed = Protobuf.Decode<DailyRewardData>(Hex("1204-08061801"));
         Assert.Equal(DateTimeKind.Unspecified, claimed.LastRewardReceivedTime.Kind);
-        Assert.Equal(Hex("12020806"), Protobuf.Encode(new DailyRewardData { LastRewardReceivedTime = claimed.LastRewardReceivedTime }));
+        Assert.Equal(
+            Hex("12020806"), Protobuf.Encode(new DailyRewardData { LastRewardReceivedTime = claimed.LastRewardReceivedTime }));
     }
 
     [Fact]

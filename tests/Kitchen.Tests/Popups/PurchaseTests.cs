@@ -61,7 +61,8 @@ public sealed class PurchaseTests : GameTest
         var message = FindComponent<Text>("Dialog/Message").Value;
         Assert.Contains($"for {price}?", message);
         Assert.Contains("nothing will be charged", message);
-        Assert.Equal((StartCoins, 0, false), (PlayerData.Coins.Count, Store.Pending.Count, BasePopup.IsOpen<PurchaseCompletedPopup>()));
+        Assert.Equal(
+            (StartCoins, 0, false), (PlayerData.Coins.Count, Store.Pending.Count, BasePopup.IsOpen<PurchaseCompletedPopup>()));
 
         PressBack();
         RunFor(1);

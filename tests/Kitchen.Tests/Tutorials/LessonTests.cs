@@ -1,7 +1,7 @@
 using Kitchen.Foundation;
 using Kitchen.Mechanics;
-using Kitchen.Popups;
 using Kitchen.Player;
+using Kitchen.Popups;
 using Kitchen.Tutorials;
 using Kitchen.UI;
 
@@ -38,7 +38,8 @@ public sealed class LessonTests : GameTest
             Assert.Empty(subjects.Where(node => bubble.Overlaps(AreaOnScreen(node))).Select(node => $"{node.Path}"));
             Assert.DoesNotContain(Pupil.Hand?.Route ?? [], bubble.Contains);
             var people = Node.Roots.SelectMany(root => root.GetAll<InSight>(includeInactive: false)).Where(IsOfPeopleOrTasks);
-            Assert.Empty(people.Where(mark => bubble.Overlaps(AreaOnScreen(mark.Node, withBelow: true))).Select(mark => $"{mark.Node.Path}"));
+            var covered = people.Where(mark => bubble.Overlaps(AreaOnScreen(mark.Node, withBelow: true)));
+            Assert.Empty(covered.Select(mark => $"{mark.Node.Path}"));
         }
     }
 
@@ -81,7 +82,8 @@ public sealed class LessonTests : GameTest
     private static Vector2 PlaceOf(Vector2 screen) => CameraManager.GetWorldPosition(LayerHelper.MessageBox, screen).XY();
 
     // A bubble with no room left may cover a booster or the sauce meter, but never the customers or a task card.
-    private static bool IsOfPeopleOrTasks(InSight mark) => mark.Node.Get<CustomersQueue>() is not null || mark.Node.Get<TaskView>() is not null;
+    private static bool IsOfPeopleOrTasks(InSight mark) =>
+        mark.Node.Get<CustomersQueue>() is not null || mark.Node.Get<TaskView>() is not null;
 
     // Half of it goes to what is touchable, where it can do harm.
     private static void Fidget(Random chance)

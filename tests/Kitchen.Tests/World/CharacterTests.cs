@@ -150,19 +150,48 @@ public sealed class CharacterTests : EngineTest
     }
 
     [Fact]
-    public void ABubbleStaysOnScreenWithItsTailTowardsTheSpeaker()
+    public void ABubbleByTheEdgeStaysOnScreenWithItsTailOnTheSpeakerAndOneOffTheScreenHidesButKeepsItsTime()
     {
         Spawn();
-        Heroine.Speak(new string('x', 120), null);
-        Heroine.SetPosition(new Vector3(0, 0, 40));
+        Heroine.SetPosition(Ground(new Vector2(Canvas.Width - 20, Canvas.Height / 2)));
+        Heroine.Speak(new string('x', 120), Report("spoken"));
         RunFor(0.5f);
 
         var bubble = FindComponent<SlicedSprite>("TooltipSprite").Bounds;
         var tail = FindComponent<SpriteRenderer>("TailSprite");
         Assert.Equal((Canvas.Width / 2 - 12) / Canvas.PixelsPerUnit, bubble.Max.X, 0.01f);
-        Assert.InRange(bubble.Max.Y, 4, Canvas.Height / 2 / Canvas.PixelsPerUnit);
-        Assert.True(tail is { FlipX: true, FlipY: true });
-        Near.Equal(bubble.Max.XY(), tail.Node.Position.XY());
+        Assert.True(tail is { FlipX: true, FlipY: false });
+        Assert.Equal(Head().X, tail.Node.Position.X, 0.01f);
+        Assert.Equal(bubble.Min.Y, tail.Node.Position.Y, 0.01f);
+
+        Heroine.SetPosition(Ground(new Vector2(Canvas.Width + 40, Canvas.Height / 2)));
+        RunFrames(1);
+        Assert.Null(TryFindNode("TooltipSprite"));
+        RunFor(3.9f);
+        Assert.Equal(["spoken"], _reports);
+    }
+
+    [Fact]
+    public void ASpeakerRightBesideOneWhoSpeaksWaitsForTheirWordsToEnd()
+    {
+        // At the bottom of the screen, where there is no room under their feet.
+        Spawn();
+        Heroine.SetPosition(Ground(new Vector2(Canvas.Width / 2, 40)));
+        var neighbour = CharacterManager.GetOrCreate(CharacterId.Orvane, Ground(new Vector2(Canvas.Width / 2 + 60, 40)));
+        Heroine.Speak("Who put that there?", Report("heroine"));
+        RunFrames(1);
+        neighbour.Speak("Oh. I did. It's marvellous.", Report("neighbour"));
+        RunFor(0.5f);
+        Assert.Single(Node.Roots.SelectMany(root => root.GetAll<SlicedSprite>(includeInactive: false)), IsBubble);
+
+        RunFor(3.9f);
+        Assert.Equal(["heroine"], _reports);
+        RunFor(0.5f);
+        Assert.Single(Node.Roots.SelectMany(root => root.GetAll<SlicedSprite>(includeInactive: false)), IsBubble);
+        RunFor(3.9f);
+        Assert.Equal(["heroine", "neighbour"], _reports);
+
+        static bool IsBubble(SlicedSprite sprite) => sprite.Node.Name == "TooltipSprite";
     }
 
     [Fact]
@@ -227,6 +256,15 @@ public sealed class CharacterTests : EngineTest
         InterfaceStage.SetUp();
         CharacterManager.GetOrCreate(CharacterId.Saffrona, Vector3.Zero);
     }
+
+    /// <summary>The point of the ground that is seen at that pixel.</summary>
+    private static Vector3 Ground(Vector2 pixel) =>
+        CameraManager.GetCamera(LayerHelper.Location)!.ScreenRay(pixel).CrossLevel(0)!.Value;
+
+    /// <summary>The point of the interface over the top of the heroine's head.</summary>
+    private static Vector3 Head() =>
+        CameraManager.GetCamera(LayerHelper.Default)!.ScreenToWorld(
+            CameraManager.GetCamera(LayerHelper.Location)!.WorldToScreen(Heroine.Node.Find("TooltipPlace")!.Position));
 
     private static List<CharacterTooltipBase> Tooltips() =>
         [.. Node.Roots.SelectMany(root => root.GetAll<CharacterTooltipBase>(includeInactive: false))];

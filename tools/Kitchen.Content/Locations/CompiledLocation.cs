@@ -51,7 +51,9 @@ public sealed class CompiledLocation
                 sold.Where(product => product.LocationGroupId == groupId).Select(product => (int)product.PremiumCustomizationId);
             if (Group(groupId)?.PremiumCustomizations.Count is { } count
                 && !looks.Order().SequenceEqual(Enumerable.Range(0, count)))
+            {
                 build.Error(node, $"each premium look of '{groupId}' must be sold exactly once");
+            }
         }
     }
 

@@ -46,11 +46,17 @@ internal sealed class Modeller
         foreach (var (name, value) in line.Options)
         {
             if (name == "row" && line.Amounts(value, 4, 4) is var row)
+            {
                 Repeat(row[0], (place, i) => place * Matrix4x4.CreateTranslation(new Vector3(row.AsSpan(1)) * i));
+            }
             else if (name == "around" && line.Amounts(value, 1, 2) is var around)
+            {
                 Repeat(around[0], (place, i) => place * Rotation(0, 0, i * (around.Length > 1 ? around[1] : 360 / around[0])));
+            }
             else if (name == "scatter" && line.Amounts(value, 3, 3) is var scatter)
+            {
                 Repeat(scatter[0], (place, i) => Strew(place, i, scatter, random));
+            }
             else if (name == "mirror")
             {
                 foreach (var axis in value)

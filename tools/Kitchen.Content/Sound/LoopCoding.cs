@@ -54,7 +54,8 @@ public static class LoopCoding
                 input[2 * i + 1] = frames[2 * frame + 1];
             }
 
-            var length = encoder.Encode(input, CodedSamples.PacketFrames, packet.AsSpan(sizeof(ushort)), CodedSamples.LargestPacket);
+            var length = encoder.Encode(
+                input, CodedSamples.PacketFrames, packet.AsSpan(sizeof(ushort)), CodedSamples.LargestPacket);
             BinaryPrimitives.WriteUInt16LittleEndian(packet, (ushort)length);
             output.Write(packet, 0, sizeof(ushort) + length);
         }

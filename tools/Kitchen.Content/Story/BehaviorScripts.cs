@@ -59,8 +59,10 @@ internal sealed class BehaviorScripts(StorySet set, ScriptTexts texts)
         var steps = NodeHelper.CollectSubmodules(node.Submodules);
         StepsDoNotCollide.Check(steps, scene);
         if (blocking.Soloist == CharacterId.Saffrona && steps.Exists(step => step.DelaySubmodule?.Delay > LongestWaitOfHeroine))
+        {
             throw scene.Error(
                 $"the heroine must not wait longer than {LongestWaitOfHeroine} s at a time, or she is slow to answer a tap");
+        }
     }
 
     private List<string> Kinds(string recipe, bool isWorn, ScriptLine line)

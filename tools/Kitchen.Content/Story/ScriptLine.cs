@@ -48,9 +48,11 @@ internal sealed record ScriptLine(string Text, string File, int Number, List<Scr
     public void AllowOnly(params string[] verbs)
     {
         if (Children.Find(child => !verbs.Contains(child.Verb)) is { } stray)
+        {
             throw stray.Error(verbs.Length > 0
                 ? $"expected one of: {string.Join(", ", verbs)}"
                 : "this line must not be indented");
+        }
     }
 
     public List<ScriptLine> All(string verb) => Children.FindAll(child => child.Verb == verb);

@@ -5,7 +5,7 @@ namespace Kitchen.Playtest;
 /// <summary>
 /// Measures the launch, a long session and every <see cref="IBenchScene"/>, one at a time so that none slows another.
 /// </summary>
-internal static class BenchVerb
+public static class BenchVerb
 {
     public static Command Create()
     {

@@ -1,7 +1,7 @@
 namespace Kitchen.Playtest;
 
 /// <summary>Something that was measured, and its budget if it has one.</summary>
-internal sealed record Figure(string Name, double Value, double? Most = null, double? Least = null)
+public sealed record Figure(string Name, double Value, double? Most = null, double? Least = null)
 {
     public bool MissesBudget => Value > Most || Value < Least;
 

@@ -1,7 +1,7 @@
 namespace Kitchen.Playtest;
 
 /// <summary>A heavy scene to measure. The bench verb finds every class that implements this.</summary>
-internal interface IBenchScene
+public interface IBenchScene
 {
     string Name { get; }
 

@@ -5,7 +5,7 @@ using Kitchen.UI;
 namespace Kitchen.Playtest;
 
 /// <summary>Times a first launch on the wall clock, with frames paced as the desktop paces them.</summary>
-internal static class LaunchBench
+public static class LaunchBench
 {
     public const string Name = "launch";
 

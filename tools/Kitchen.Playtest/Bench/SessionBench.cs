@@ -7,7 +7,7 @@ using static Kitchen.Playtest.GameDriver;
 namespace Kitchen.Playtest;
 
 /// <summary>Looks for leaks: makes a few moves in level after level, by way of the restaurant, and weighs the heap.</summary>
-internal static class SessionBench
+public static class SessionBench
 {
     public const string Name = "session";
 

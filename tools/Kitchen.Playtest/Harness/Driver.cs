@@ -14,7 +14,7 @@ public static partial class Driver
     private static Action? _start;
     private static bool _hasEnded;
 
-    internal static event Action? FrameEnded;
+    public static event Action? FrameEnded;
 
     public static WindowlessHost Host => _host ?? throw new ScenarioException("The driver only works inside a scenario.");
 

@@ -14,7 +14,8 @@ internal sealed class FreshContext() : AssemblyLoadContext("Fresh game")
         Copy(original.Method).Invoke(CopyTarget(original.Target), BindingFlags.DoNotWrapExceptions, null, arguments, null);
 
     /// <summary>
-    /// Copies a lambda with the numbers, texts, enumerations and actions it captured; game objects become null.
+    /// Copies a lambda with the numbers, texts, enumerations and actions it captured; other delegates become null. A game object
+    /// that it captured would be one of the old game's, so it throws, naming the field.
     /// </summary>
     public Action Copy(Action original) => Copy(original.Method).CreateDelegate<Action>(CopyTarget(original.Target));
 
@@ -42,18 +43,23 @@ internal sealed class FreshContext() : AssemblyLoadContext("Fresh game")
             // The compiler caches a scope's lambdas in the scope itself; the copy makes its own.
             var value = field.Name.StartsWith("<>9") ? null : field.GetValue(target);
             var isEnclosingScope = field.Name.StartsWith("CS$<>") || field.Name == "<>4__this";
-            copy.GetType().GetField(field.Name, Fields)!.SetValue(copy, isEnclosingScope ? CopyTarget(value) : CopyValue(value));
+            var copied = isEnclosingScope ? CopyTarget(value) : CopyValue(field, value);
+            copy.GetType().GetField(field.Name, Fields)!.SetValue(copy, copied);
         }
 
         return copy;
     }
 
-    private object? CopyValue(object? value) => value switch
+    private object? CopyValue(FieldInfo field, object? value) => value switch
     {
         Action action => Copy(action),
         null or Delegate => null,
         _ when !IsCopied(value.GetType()) => value,
         Enum => Enum.ToObject(Copy(value.GetType()), value),
-        _ => null,
+        _ => throw Captured(field, value),
     };
+
+    private static InvalidOperationException Captured(FieldInfo field, object value) =>
+        new($"The lambda captured '{field.Name}', a {value.GetType().Name} of the old game, which the fresh one cannot have; "
+            + "capture what it is made from instead.");
 }

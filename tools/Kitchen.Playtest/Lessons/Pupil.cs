@@ -121,10 +121,14 @@ public sealed class Pupil
     private void Answer(TutorialDialog bubble)
     {
         if (IsAt<CustomizationTutorialStep>())
-            Click(BasePopup.Get<CustomizationPopup>()!.CustomizationGroupView.ItemButtons[1]);
+            TryAnotherLook(BasePopup.Get<CustomizationPopup>()!.CustomizationGroupView);
         else if (IsAt<ChangeCustomizationTutorialStep>())
             HoldPointer(LocationManager.Get(ChangeCustomizationTutorialStep.GroupId)!.Objects[0], LongPress);
         else
             Click(bubble.Node.Find("Background")!);
     }
+
+    // As the bubble asks: a look other than the one that is on.
+    private static void TryAnotherLook(CustomizationGroupView row) =>
+        Click(row.ItemButtons.First(button => button.Node.IsActive && button.CustomizationId != row.Selected));
 }

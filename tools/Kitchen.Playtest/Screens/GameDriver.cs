@@ -32,7 +32,9 @@ public static class GameDriver
         RunFor(PulseSeconds);
     }
 
-    /// <summary>Copies the saves and the services' state to the folder 'data' in a directory, for the program's --data-dir.</summary>
+    /// <summary>
+    /// Copies the saves and the services' state to the folder 'data' in a directory, for the program's --data-dir.
+    /// </summary>
     public static void CopyDataTo(string directory)
     {
         foreach (var source in new[] { Host.Data.Saves, Host.Data.Services })

@@ -103,7 +103,9 @@ public static class Glove
     {
         if (Board.GetChip(cell) is not (ISwappable swappable and Chip chip) || Board.HasLayeredChipModifier(cell)
             || Chosen.Contains(chip))
+        {
             return;
+        }
 
         var square = Recycler.Get<SelectedSquareView>();
         square.Show(Board.GetSlot(cell).View.Node).Delay(SquareDelay);

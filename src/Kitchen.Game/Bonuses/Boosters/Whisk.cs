@@ -35,7 +35,9 @@ public static class Whisk
     {
         if (!Board.IsInputEnabled || !BoosterRules.CheckUnlocked(BoosterType.Whisk)
             || !BoosterRules.CheckStock(BoosterType.Whisk, _sprite))
+        {
             return;
+        }
 
         SoundManager.Boosters.Whisk.PlayActivationSound();
         PlayerData.Boosters.Spend(BoosterType.Whisk);

@@ -17,7 +17,9 @@ public sealed class UserLifeRequest
     }
 
     [ProtoMember(1)] public string UserId { get; set; } = "";
-    /// <summary>Saved as universal. A time without a kind, as files written before kinds were saved hold, is taken as one.</summary>
+    /// <summary>
+    /// Saved as universal. A time without a kind, as files written before kinds were saved hold, is taken as one.
+    /// </summary>
     [ProtoMember(2)]
     public DateTime CreatedTime
     {

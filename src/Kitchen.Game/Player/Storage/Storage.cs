@@ -12,7 +12,9 @@ public static class Storage
     /// <summary>How to encode each record that is still to be written, by its file's path.</summary>
     private static readonly OrderedDictionary<string, Func<byte[]>> Due = [];
 
-    /// <summary>The files of a journal that the disk refused to carry out, which are read from here until they are written.</summary>
+    /// <summary>
+    /// The files of a journal that the disk refused to carry out, which are read from here until they are written.
+    /// </summary>
     private static readonly Dictionary<string, byte[]> Unwritten = [];
 
     /// <summary>The managers of the data files, whose records a batch that fails puts back.</summary>

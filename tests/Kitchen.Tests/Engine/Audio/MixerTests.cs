@@ -96,7 +96,8 @@ public sealed class MixerTests
             for (var at = 0; at < output.Length; at += 1000)
                 mixer.Mix(output.AsSpan(at, Math.Min(1000, output.Length - at)));
 
-            var (step, originalStep) = (LargestStepInTime(output), LargestStepInTime([.. original.Select(sample => sample / 32767f)]));
+            var (step, originalStep) =
+                (LargestStepInTime(output), LargestStepInTime([.. original.Select(sample => sample / 32767f)]));
             Assert.True(step <= 1.2f * originalStep, $"A step of {step} against {originalStep}.");
             if (vary == 0)
             {
@@ -130,7 +131,8 @@ public sealed class MixerTests
     private static float LargestStep(float[] samples) => samples.Zip(samples.Skip(1), (a, b) => Math.Abs(a - b)).Max();
 
     private static float LargestStepInTime(float[] frames) =>
-        Enumerable.Range(Mixer.Channels, frames.Length - Mixer.Channels).Max(i => Math.Abs(frames[i] - frames[i - Mixer.Channels]));
+        Enumerable.Range(Mixer.Channels, frames.Length - Mixer.Channels)
+            .Max(i => Math.Abs(frames[i] - frames[i - Mixer.Channels]));
 
     private float[] Mix(float seconds)
     {

@@ -58,8 +58,10 @@ internal sealed class FirstDaySuitsTheLessons : StoryRule
             var earlier = owner.TasksBefore(multiple);
             var isAlone = owner.TasksBeside(multiple) is [];
             if (!isAlone || earlier is [] || earlier.SequenceEqual([first]) || multiple == owner.Day.Tasks[^1])
+            {
                 yield return (owner.LineOf(multiple),
                     "the first task of several stages must appear alone, in the middle of a day");
+            }
         }
     }
 

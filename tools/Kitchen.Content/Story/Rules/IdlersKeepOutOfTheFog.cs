@@ -25,8 +25,10 @@ internal sealed class IdlersKeepOutOfTheFog : StoryRule
                 var objects = zone.SelectMany(StorySet.Positions).ToList();
                 var (least, most) = (objects.Aggregate(Vector3.Min), objects.Aggregate(Vector3.Max));
                 if (stops.Any(stop => Vector3.Clamp(stop, least, most) == stop))
+                {
                     yield return (line,
                         $"{id} walks into {database.Zones[zone.Key].Name}, which is closed on day {first.Day.Number}");
+                }
             }
         }
     }

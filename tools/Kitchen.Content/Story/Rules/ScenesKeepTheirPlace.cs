@@ -11,11 +11,16 @@ internal sealed class ScenesKeepTheirPlace : StoryRule
         foreach (var script in story.Days)
         {
             if (!script.Day.DayInitModules.TrueForAll(IsInstant))
+            {
                 yield return (script.Script.One("setup"),
                     "nothing waits for a set-up, so it only places things and builds quietly");
+            }
+
             if (script.Day.BeginDayModules.Exists(IsPicker))
+            {
                 yield return (script.Script.One("opening"),
                     "backing out of a picker in an opening would leave the day unstarted");
+            }
 
             foreach (var (modules, _, line) in Cutscenes(script))
             {
@@ -28,16 +33,21 @@ internal sealed class ScenesKeepTheirPlace : StoryRule
             foreach (var stage in script.Day.Tasks.SelectMany(task => task.Stages))
             {
                 if (stage.Submodules.Exists(step => !IsInstant(step) && stage.Submodules.Exists(next => next.Require == step.Id)))
+                {
                     yield return (script.LineOf(stage),
                         "closing steps must all start at once, or one could cut into the next cutscene");
+                }
             }
 
             foreach (var greeting in script.Greetings.Greetings)
             {
                 var placesCamera = greeting.InitSubmodules.Exists(step => step.CameraPositionSubmodule is not null);
                 if (!placesCamera || !greeting.Participants.Contains(CharacterId.Saffrona))
+                {
                     yield return (script.LineOf(greeting),
                         "only a greeting puts the heroine and the camera back, so it needs both");
+                }
+
                 if (NodeHelper.FindActors(greeting.InitSubmodules).Except(greeting.Participants).Any())
                     yield return (script.LineOf(greeting), "everyone in a greeting must be in its cast");
             }

@@ -39,8 +39,10 @@ public sealed class BombSauceChip(byte index) : BlastSauceChip(index, Recycler.G
             foreach (var cell in hitIndex.GetBlastwaveIndices((byte)(explosionRadius + wave)))
             {
                 if (Board.GetChip(cell) is { } chip && !Board.HasLayeredChipModifier(cell))
+                {
                     chip.BaseView.PlayBombSauceBlastWaveAnimation(hitIndex.GetDirection(cell), isFirstWave: wave == 1)
                         .Delay(delay);
+                }
             }
         }
     }

@@ -33,8 +33,11 @@ public sealed class ComboSauceChip(byte index) : BlastSauceChip(index, Recycler.
             return;
 
         foreach (var (cell, distance) in _hitIndicesDistance)
+        {
             FallManager.SetEmploymentDuration(
                 cell, hitData.Delay + ComboSauceDistanceDelayMultiplier * distance + ReachedCellBusyTime);
+        }
+
         Leave(hitData, OwnCellBusyTime);
         Destroy(hitData, () => View.PlayDestroySimpleAnimation(_hitIndicesDistance));
     }

@@ -38,7 +38,9 @@ internal static class ComboSaucePaths
             for (var cell = GetAccessibleFinish(finish, freeDistances, distances);
                 cell != Cells.None;
                 cell = StepBack(cell, distances))
+            {
                 result.TryAdd(cell, distances[cell]);
+            }
         }
 
         return result;

@@ -1,10 +1,11 @@
 using Kitchen.Foundation;
-using Kitchen.Tutorials;
 using Kitchen.UI;
 
 namespace Kitchen.World;
 
-/// <summary>A speech bubble that follows its character, stays on screen and closes by itself.</summary>
+/// <summary>
+/// A speech bubble that follows its character and closes by itself. It is shown only from where its tail can point at them.
+/// </summary>
 public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
 {
     public const int MessageLengthInMaxTooltipWidth = 100;
@@ -24,14 +25,25 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
     [Setting] private Vector2 _marginMin = Vector2.Zero;
     [Setting] private Vector2 _marginMax = Vector2.Zero;
 
-    private readonly List<BubblePlacement.Keepout> _keepouts = [];
-    private readonly List<BubblePlacement.Keepout> _searchedKeepouts = [];
-    private Rect _searchedBubble;
-    private Rect _searchedRoom;
-    private Vector2 _shift;
+    // What the bubbles keep clear of, gathered once a frame for all of them, and the bubbles in the order in which they spoke.
+    private static readonly List<Rect> HeadUpDisplayAreas = [];
+    private static readonly List<CharacterSpeakTooltipView> Speaking = [];
+    private static readonly Rect[] NoBubbles = [];
+    private static int _headUpDisplayFrame = -1;
+
+    private readonly List<Rect> _bubblesBefore = [];
+    private SpeechPlacement.Spot? _spot;
+    private Rect? _footprint;
+    private Node? _figureOf;
+    private FigureRenderer? _figure;
 
     private Tween? _showTimer;
     private Action? _closed;
+    private Action? _closedCallback;
+
+    // Until its words first show, a bubble that only the others crowd out waits for them, with its time not yet running.
+    private bool _hasStarted;
+    private bool _hasWaited;
 
     /// <summary>In canvas pixels.</summary>
     public static float CalculateTooltipWidth(int messageLength) =>
@@ -40,15 +52,19 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
     public void Show(string message, Action? closedCallback)
     {
         Show();
+        Speaking.Remove(this);
+        Speaking.Add(this);
+        (_spot, _footprint, _hasStarted, _hasWaited, _closedCallback) = (null, null, false, false, closedCallback);
         _text.Value = message;
         _tooltipSprite.Dimensions = _tooltipSprite.Dimensions with { X = CalculateTooltipWidth(message.Length) };
         _text.Boundary = _tooltipSprite.Dimensions / Canvas.PixelsPerUnit - new Vector2(TextMargin);
-        _showTimer = Tween.Timer(ShowDuration).Tag(this).OnComplete(() => Hide(closedCallback));
+        StartTimer();
     }
 
     public void Hide(Action? completeCallback)
     {
         _showTimer?.Kill();
+        _hasStarted = true;
         _closed = completeCallback;
         Hide();
     }
@@ -58,6 +74,7 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
     {
         base.HideImmediate();
         _showTimer?.Kill();
+        _hasStarted = true;
     }
 
     /// <summary>The nearest point at which a box of this size, centred there, keeps within the screen's margins.</summary>
@@ -81,41 +98,101 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
     protected override void UpdateTooltipPosition()
     {
         var source = GetScreenPosition();
-        Position = Restrict(source, _tooltipSprite.Bounds);
-        Position += KeepClearOfHeadUpDisplay().WithZ(0);
+        var size = _tooltipSprite.Dimensions / Canvas.PixelsPerUnit;
+        var lift = Content.LocalPosition.XY();
+        var room = Rect.Between(
+            CameraUi.ScreenToWorld(_marginMin).XY() + lift, CameraUi.ScreenToWorld(Canvas.Size - _marginMax).XY() + lift);
+        var screen = Rect.Between(CameraUi.ScreenToWorld(Vector2.Zero).XY(), CameraUi.ScreenToWorld(Canvas.Size).XY());
+        GatherBubblesBefore();
+        var (figure, headUpDisplay) = (Figure(source.XY()), HeadUpDisplay(screen));
+        _spot = SpeechPlacement.Find(size, source.XY(), figure, room, screen, headUpDisplay, _bubblesBefore, _spot);
+        if (!_hasStarted && _spot is null
+            && SpeechPlacement.Find(size, source.XY(), figure, room, screen, headUpDisplay, NoBubbles, null) is not null)
+        {
+            Wait();
+            return;
+        }
+
+        if (!_hasStarted)
+            Start();
+        _footprint = _spot?.Footprint(size, source.XY());
+        IsPlaced = _spot is not null;
+        if (_spot is not { } spot)
+            return;
+
+        Position = (source.XY() + spot.Offset - lift).WithZ(source.Z);
         UpdateTailPosition(source);
     }
 
-    /// <summary>
-    /// How far to move the bubble, within the screen's margins, so that it covers as little as it can of the buttons and
-    /// counters around the restaurant. The search runs again only when the bubble, its room or what it keeps clear of moved.
-    /// </summary>
-    private Vector2 KeepClearOfHeadUpDisplay()
+    private void Wait()
     {
-        GatherHeadUpDisplay();
-        if (_keepouts.Count == 0)
-            return Vector2.Zero;
-
-        var drawn = _tooltipSprite.Bounds;
-        var bubble = Rect.Between(drawn.Min.XY(), drawn.Max.XY());
-        var offset = bubble.Center - Position.XY();
-        var room = Rect.Between(
-            CameraUi.ScreenToWorld(_marginMin).XY() + offset, CameraUi.ScreenToWorld(Canvas.Size - _marginMax).XY() + offset);
-        if (bubble != _searchedBubble || room != _searchedRoom || !_keepouts.SequenceEqual(_searchedKeepouts))
-        {
-            (_searchedBubble, _searchedRoom, _shift) = (bubble, room, BubblePlacement.Shift(bubble, room, _keepouts));
-            _searchedKeepouts.Clear();
-            _searchedKeepouts.AddRange(_keepouts);
-        }
-
-        return _shift;
+        _showTimer?.Kill();
+        (_hasWaited, _footprint, IsPlaced) = (true, null, false);
     }
 
-    /// <summary>What is pinned to the screen on the bubble's own layer and shown there, each piece with all drawn below it.</summary>
-    private void GatherHeadUpDisplay()
+    private void Start()
     {
-        _keepouts.Clear();
-        var screen = Rect.Between(CameraUi.ScreenToWorld(Vector2.Zero).XY(), CameraUi.ScreenToWorld(Canvas.Size).XY());
+        _hasStarted = true;
+        if (!_hasWaited)
+            return;
+
+        Show();
+        StartTimer();
+    }
+
+    private void StartTimer()
+    {
+        var closed = _closedCallback;
+        _showTimer = Tween.Timer(ShowDuration).Tag(this).OnComplete(() => Hide(closed));
+    }
+
+    /// <summary>What the speaker takes of the screen, from their feet up to the top of their head.</summary>
+    private Rect Figure(Vector2 head)
+    {
+        if (_figureOf != Source)
+            (_figureOf, _figure) = (Source, Source?.GetAbove<FigureRenderer>());
+        if (_figure is null || CameraLocation is not { } camera)
+            return Rect.Between(head, head);
+
+        var bounds = _figure.Bounds;
+        var (min, max) = (head, head);
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = bounds.Min + bounds.Size * new Vector3(corner & 1, (corner >> 1) & 1, (corner >> 2) & 1);
+            var seen = CameraUi.ScreenToWorld(camera.WorldToScreen(point)).XY();
+            (min, max) = (Vector2.Min(min, seen), Vector2.Max(max, seen));
+        }
+
+        return Rect.Between(min, max with { Y = head.Y });
+    }
+
+    /// <summary>The footprints of the bubbles that are shown and spoke before this one, which keep their places.</summary>
+    private void GatherBubblesBefore()
+    {
+        _bubblesBefore.Clear();
+        for (var i = 0; i < Speaking.Count && Speaking[i] != this; i++)
+        {
+            if (Speaking[i]._footprint is { } footprint && Speaking[i].IsShown && Speaking[i].Scale.X > 0)
+                _bubblesBefore.Add(footprint);
+        }
+    }
+
+    /// <summary>The buttons and counters around the restaurant, gathered once a frame for every bubble.</summary>
+    private List<Rect> HeadUpDisplay(Rect screen)
+    {
+        if (_headUpDisplayFrame != Clock.Frame)
+        {
+            _headUpDisplayFrame = Clock.Frame;
+            GatherHeadUpDisplay(screen);
+        }
+
+        return HeadUpDisplayAreas;
+    }
+
+    /// <summary>What is pinned to the screen on the bubbles' layer and shown there, each piece with all drawn below it.</summary>
+    private void GatherHeadUpDisplay(Rect screen)
+    {
+        HeadUpDisplayAreas.Clear();
         var roots = Node.Roots;
         for (var i = 0; i < roots.Count; i++)
         {
@@ -124,7 +201,7 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
         }
     }
 
-    private void Gather(Node node, Rect screen)
+    private static void Gather(Node node, Rect screen)
     {
         if (node.Get<CharacterTooltipBase>() is not null)
             return;
@@ -140,7 +217,7 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
         }
 
         if (Drawn(node, screen) is { } area)
-            _keepouts.Add(new(area, BubblePlacement.Concern.InSight));
+            HeadUpDisplayAreas.Add(area);
     }
 
     /// <summary>Where a node and everything under it that is seen lie on the screen; none when nothing there is seen.</summary>
@@ -167,6 +244,15 @@ public sealed class CharacterSpeakTooltipView : CharacterTooltipBase
 
         return area;
     }
+
+    public override void OnReleased()
+    {
+        base.OnReleased();
+        Speaking.Remove(this);
+        (_spot, _footprint) = (null, null);
+    }
+
+    protected override void OnDestroy() => Speaking.Remove(this);
 
     protected override void OnHidden()
     {

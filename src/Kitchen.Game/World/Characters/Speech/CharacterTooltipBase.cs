@@ -15,10 +15,30 @@ public class CharacterTooltipBase : Element, IReleasable
 
     [Bind] private Node _content = null!;
 
+    private bool _isWanted = true;
+    private bool _isPlaced = true;
+
     /// <summary>The running show or hide.</summary>
     public Tween? ShowAnimationTween { get; private set; }
 
     protected Node? Source { get; private set; }
+
+    /// <summary>What shows and hides; the rest only follows the character.</summary>
+    protected Node Content => _content;
+
+    /// <summary>Whether the tooltip found a place from which to speak. One that has none is not shown.</summary>
+    protected bool IsPlaced
+    {
+        get => _isPlaced;
+        set
+        {
+            _isPlaced = value;
+            _content.SetActive(_isWanted && _isPlaced);
+        }
+    }
+
+    /// <summary>Whether it is there to be seen, whatever its scale.</summary>
+    protected bool IsShown => _content.IsActive;
 
     protected Camera? CameraLocation => field = field.OrNull() ?? CameraManager.GetCamera(LayerHelper.Location);
 
@@ -31,7 +51,11 @@ public class CharacterTooltipBase : Element, IReleasable
     public void SetSource(Node source) => Source = source;
 
     /// <summary>An invisible tooltip keeps its timing.</summary>
-    public void SetVisible(bool isVisible) => _content.SetActive(isVisible);
+    public void SetVisible(bool isVisible)
+    {
+        _isWanted = isVisible;
+        _content.SetActive(_isWanted && _isPlaced);
+    }
 
     public void Show()
     {
@@ -50,10 +74,12 @@ public class CharacterTooltipBase : Element, IReleasable
     /// <summary>The point of the interface that lies over the anchor.</summary>
     public Vector3 GetScreenPosition() => CameraUi.ScreenToWorld(CameraLocation!.WorldToScreen(Source!.Position)).WithZ(0);
 
-    public void OnReleased()
+    public virtual void OnReleased()
     {
         HideImmediate();
         Source = null;
+        SetVisible(true);
+        IsPlaced = true;
     }
 
     protected override void LateUpdate()
