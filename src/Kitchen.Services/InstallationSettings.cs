@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text;
 using Kitchen.Online;
 
 namespace Kitchen.Services;
@@ -23,20 +24,43 @@ public sealed class InstallationSettings
     /// <summary>The accounts that events are reported under.</summary>
     public AnalyticsSettings? Analytics { get; set; }
 
+    /// <summary>
+    /// The installation's settings, kept as they are where they can be: a value that no game writes, such as a key of another
+    /// length, is made up again and said once, and the rest stays, so that the installation keeps its id and its account.
+    /// </summary>
     public static InstallationSettings Open(string path)
     {
         // It holds keys, which no other user may read even for a moment.
         var file = new StateFile<InstallationSettings>(path, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         var settings = file.State;
-        if (settings is { DeviceId.Length: > 0, EncryptionKey.Length: > 0, EncryptionIV.Length: > 0, Analytics: not null })
+        var madeUp = new List<string>();
+        settings.DeviceId = Usable(settings.DeviceId, settings.DeviceId.Length > 0, 16, "deviceId");
+        settings.EncryptionKey = Usable(settings.EncryptionKey, IsAscii(settings.EncryptionKey, 32), 32, "encryptionKey");
+        settings.EncryptionIV = Usable(settings.EncryptionIV, IsAscii(settings.EncryptionIV, 16), 16, "encryptionIV");
+        if (settings.Analytics is null)
+        {
+            settings.Analytics = MakeUpAccounts();
+            madeUp.Add("analytics");
+        }
+
+        if (madeUp.Count == 0)
             return settings;
 
-        settings.DeviceId = OrRandom(settings.DeviceId, 16);
-        settings.EncryptionKey = OrRandom(settings.EncryptionKey, 32);
-        settings.EncryptionIV = OrRandom(settings.EncryptionIV, 16);
-        settings.Analytics ??= MakeUpAccounts();
+        // A first start makes them all, and has nothing to say about it; a field that the file has said it dropped is not
+        // said again.
+        var unsaid = madeUp.Except(file.Dropped, StringComparer.OrdinalIgnoreCase).ToList();
+        if (madeUp.Count < 4 && unsaid.Count > 0)
+            Log.Warning($"[Services] {Path.GetFileName(path)} held no usable {string.Join(", ", unsaid)}, made up again.");
         file.TrySave();
         return settings;
+
+        string Usable(string value, bool isUsable, int length, string name)
+        {
+            if (isUsable)
+                return value;
+            madeUp.Add(name);
+            return MakeUp(length);
+        }
     }
 
     /// <summary>Hands the game its addresses and accounts, and the key and vector unless its build has its own.</summary>
@@ -58,7 +82,8 @@ public sealed class InstallationSettings
         FirstPurchaseEventToken = RandomNumberGenerator.GetHexString(6, lowercase: true),
     };
 
-    private static string OrRandom(string value, int length) => value.Length > 0
-        ? value
-        : RandomNumberGenerator.GetString("abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789", length);
+    private static bool IsAscii(string value, int length) => value.Length == length && Ascii.IsValid(value);
+
+    private static string MakeUp(int length) =>
+        RandomNumberGenerator.GetString("abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789", length);
 }

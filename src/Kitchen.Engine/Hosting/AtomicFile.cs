@@ -22,13 +22,24 @@ public static class AtomicFile
         var draft = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (unixMode is { } mode && !OperatingSystem.IsWindows())
-        {
-            // A draft left by a killed run would keep its own permissions.
-            File.Delete(draft);
             options.UnixCreateMode = mode;
+
+        // A folder in the draft's place, or a draft that this user may not open, would refuse every write for good; set aside,
+        // it refuses none. A disk that is full or busy refuses only for now.
+        if (Directory.Exists(draft))
+            SetAside(draft);
+        FileStream stream;
+        try
+        {
+            stream = OpenDraft(draft, options);
+        }
+        catch (UnauthorizedAccessException) when (File.Exists(draft))
+        {
+            SetAside(draft);
+            stream = OpenDraft(draft, options);
         }
 
-        using (var stream = new FileStream(draft, options))
+        using (stream)
         {
             stream.Write(contents);
             stream.Flush(flushToDisk: true);
@@ -58,4 +69,12 @@ public static class AtomicFile
 
     /// <summary>Whether an error is the file system's: a full disk, a missing permission, a folder in a file's place.</summary>
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+
+    private static FileStream OpenDraft(string draft, FileStreamOptions options)
+    {
+        // A draft left by a killed run would keep its own permissions.
+        if (options.UnixCreateMode is not null)
+            File.Delete(draft);
+        return new FileStream(draft, options);
+    }
 }

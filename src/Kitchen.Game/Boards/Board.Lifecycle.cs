@@ -72,8 +72,14 @@ public static partial class Board
         // Input goes off first, because the flag freezes the switch.
         SetInputState(false, InputChangingReason.TargetsCompleted);
         IsLevelCompleted = true;
-        LevelCompletionManager.Play();
-        LevelCompleted?.Invoke();
+
+        // The rewards, the next level and the life that comes back are one save, so that no ending of the game can pay a
+        // win without moving on from its level.
+        Storage.SaveTogether(() =>
+        {
+            LevelCompletionManager.Play();
+            LevelCompleted?.Invoke();
+        });
         SoundManager.Board.PlayLevelCompletedSound();
     }
 

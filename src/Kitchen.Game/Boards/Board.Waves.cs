@@ -17,7 +17,10 @@ public static partial class Board
 
     public static event Action? AppearAnimationCompleted;
 
-    /// <summary>Sweeps the board in from the top left. It ends while the far corner is still growing.</summary>
+    /// <summary>
+    /// Sweeps the board in from the top left. It ends while the far corner is still growing, and never if the level is
+    /// unloaded first.
+    /// </summary>
     public static async Routine PlayFieldAppearAnimation()
     {
         var duration = Sweep(AppearStep, (cell, delay) =>
@@ -25,7 +28,7 @@ public static partial class Board
             AnimateSlot(cell, delay, view => view.PlayAppearAnimation, SlotAppearAnimationStarted);
             AnimateChip(cell, delay + ChipAppearLag, view => view.PlaySpawnOnBoardCreationAnimation, ChipAppearAnimationStarted);
         });
-        await Wait.Seconds(duration);
+        await Wait.Seconds(duration).InLevel();
         AppearAnimationCompleted?.Invoke();
     }
 

@@ -1,8 +1,13 @@
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Kitchen.Services;
 
-/// <summary>A file of events, one JSON object to a line, that forgets its older half when it has grown too big.</summary>
+/// <summary>
+/// A file of events, one JSON object to a line, that forgets its older half when it has grown too big. A folder in its place,
+/// or a file that this user may not open, is set aside, so that it refuses no more than the one event.
+/// </summary>
 public sealed class EventJournal(string path)
 {
     public const int MaxBytes = 1 << 20;
@@ -10,10 +15,10 @@ public sealed class EventJournal(string path)
     private const int MaxUnwritten = 1000;
 
     private readonly Queue<string> _unwritten = [];
+    private bool _isRefused;
 
-    /// <summary>The events in the file, oldest first.</summary>
-    public List<JsonObject> Read() =>
-        File.Exists(path) ? [.. File.ReadLines(path).Select(line => JsonNode.Parse(line)!.AsObject())] : [];
+    /// <summary>The events in the file, oldest first; a line that a killed run cut short is passed over.</summary>
+    public List<JsonObject> Read() => File.Exists(path) ? [.. File.ReadLines(path).Select(Parse).OfType<JsonObject>()] : [];
 
     /// <summary>Stamps an event with the time and writes it; if that fails, it waits for the next flush.</summary>
     public void Add(JsonObject entry)
@@ -32,15 +37,70 @@ public sealed class EventJournal(string path)
 
         try
         {
-            File.AppendAllLines(path, _unwritten);
+            long length;
+            using (var stream = Open())
+            {
+                var lines = new StringBuilder();
+                if (stream.Length > 0)
+                {
+                    stream.Seek(-1, SeekOrigin.End);
+                    if (stream.ReadByte() != '\n')
+                        lines.Append('\n');
+                }
+
+                foreach (var line in _unwritten)
+                    lines.Append(line).Append('\n');
+                stream.Write(Encoding.UTF8.GetBytes(lines.ToString()));
+                length = stream.Length;
+            }
+
+            _isRefused = false;
             _unwritten.Clear();
-            if (new FileInfo(path).Length > MaxBytes)
+            if (length > MaxBytes)
                 DropOlderHalf();
         }
         catch (Exception error) when (AtomicFile.IsFileError(error))
         {
-            Log.Warning($"[Services] {Path.GetFileName(path)} cannot be written: {error.Message}");
+            // Said once, not for every event while the disk is full.
+            if (!_isRefused)
+                Log.Warning($"[Services] {Path.GetFileName(path)} cannot be written: {error.Message}");
+            _isRefused = true;
         }
+    }
+
+    private static JsonObject? Parse(string line)
+    {
+        try
+        {
+            return JsonNode.Parse(line) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private FileStream Open()
+    {
+        if (Directory.Exists(path))
+            SetAside("A folder stands in its place.");
+        try
+        {
+            return OpenFile();
+        }
+        catch (UnauthorizedAccessException error) when (File.Exists(path))
+        {
+            SetAside(error.Message);
+            return OpenFile();
+        }
+
+        FileStream OpenFile() => new(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.Read);
+    }
+
+    private void SetAside(string why)
+    {
+        AtomicFile.SetAside(path);
+        Log.Warning($"[Services] {Path.GetFileName(path)} could not be opened and has been set aside: {why}");
     }
 
     private void DropOlderHalf()

@@ -131,7 +131,10 @@ public sealed class LocalStore(string path) : IStore, IStoreSession
         if (_file.TrySave())
             return true;
 
+        // Put back as it was, should the disk have taken one half of the refused write, so that no purchase that failed comes
+        // back at the next start.
         Pending.Remove(purchase);
+        _file.TrySave();
         return false;
     }
 

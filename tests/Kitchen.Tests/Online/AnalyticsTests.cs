@@ -349,9 +349,8 @@ public sealed class AnalyticsTests : GameTest
         Assert.Equal("149", Names[^1]);
 
         File.Delete(path);
-        Directory.CreateDirectory(path);
-        DeltaDna.SendEvent(new AnalyticsEvent("late"));
-        Directory.Delete(path);
+        using (new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            DeltaDna.SendEvent(new AnalyticsEvent("late"));
         SetFocus(false);
         Assert.Empty(Names);
         SetFocus(true);

@@ -24,6 +24,7 @@ public sealed class HttpTests : OnlineTest, IDisposable
         _server.Reply = Response(200, Shop);
         var settings = Path.Combine(Application.ServicesFolder, "settings.json");
         File.WriteAllText(settings, $$"""{"storageAddress": "{{address}}/files/"}""");
+        File.Delete(CopiedFile.CopyPath(settings));
 
         Reconnect(() =>
         {

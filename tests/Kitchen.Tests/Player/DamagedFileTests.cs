@@ -95,14 +95,14 @@ public sealed class DamagedFileTests : GameTest
     /// </summary>
     private static void LeaveAJournal()
     {
-        var obstacle = Directory.CreateDirectory(GiftsManager.Instance.FilePath + ".tmp");
+        var obstacle = RefusedDraft.Of(GiftsManager.Instance.FilePath);
         Storage.SaveTogether(() =>
         {
             DailyReward.Instance.Save();
             GiftsManager.Instance.Save();
         });
         Assert.False(Storage.IsUpToDate);
-        obstacle.Delete();
+        obstacle.Lift();
         Assert.True(File.Exists(Storage.GetFilePath("Journal")));
     }
 

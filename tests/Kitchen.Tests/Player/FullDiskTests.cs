@@ -29,7 +29,7 @@ public sealed class FullDiskTests : GameTest
         Assert.Contains(Logged, entry => entry.Message.StartsWith(Refused, StringComparison.Ordinal));
         Assert.Equal(PlayerData.Lives.MaxCount, PlayerData.Instance.Load()!.Lives.Value);
 
-        obstacle.Delete();
+        obstacle.Lift();
         WinLevel();
         CollectRewards();
 
@@ -56,7 +56,7 @@ public sealed class FullDiskTests : GameTest
         Assert.Equal("Ada", PlayerData.Name);
         Assert.Contains("couldn't be saved", Assert.IsType<TutorialDialog>(BaseMessageBox.Head).Message);
 
-        obstacle.Delete();
+        obstacle.Lift();
         PlayerData.Coins.Add(1, withSave: true);
         Restart(killed: true, rest: () => Assert.Equal("Ada", PlayerData.Instance.Load()!.Name));
     }
@@ -68,7 +68,7 @@ public sealed class FullDiskTests : GameTest
         PlayerData.StoredData.CompletedTutorials.Remove((byte)TutorialId.Welcome);
         Watch(new Audience { Skips = true }, until: BasePopup.IsOpen<EnterNamePopup>);
         var popup = WaitForPopup<EnterNamePopup>();
-        RefuseSaves();
+        using var refusal = RefuseSaves();
 
         Click(popup.ConfirmButton);
         RunUntil(() => BaseMessageBox.Head is TutorialDialog { State: ViewState.Open });
@@ -84,7 +84,7 @@ public sealed class FullDiskTests : GameTest
     public void AJournalThatTheDiskRefusesIsReadFromAtTheNextStartAndCarriedOutOnceThereIsRoom()
     {
         EnterRestaurant(new PreparedSave { Coins = 100 });
-        var obstacle = Directory.CreateDirectory(GiftsManager.Instance.FilePath + ".tmp");
+        var obstacle = RefusedDraft.Of(GiftsManager.Instance.FilePath);
         Storage.SaveTogether(() =>
         {
             // The refused file comes first, so that the player's file keeps its old coins.
@@ -100,7 +100,7 @@ public sealed class FullDiskTests : GameTest
             Assert.Equal(500, PlayerData.Coins.Count);
             Assert.False(Storage.IsUpToDate);
 
-            obstacle.Delete();
+            obstacle.Lift();
             PlayerData.Coins.Add(1, withSave: true);
             Assert.True(Storage.IsUpToDate);
             Assert.False(File.Exists(journal));
@@ -112,6 +112,6 @@ public sealed class FullDiskTests : GameTest
         });
     }
 
-    /// <summary>Makes every write of the player's record fail until the folder returned is deleted.</summary>
-    private static DirectoryInfo RefuseSaves() => Directory.CreateDirectory(PlayerData.Instance.FilePath + ".tmp");
+    /// <summary>Makes every write of the player's record fail until the draft returned is let go.</summary>
+    private static FileStream RefuseSaves() => RefusedDraft.Of(PlayerData.Instance.FilePath);
 }

@@ -89,14 +89,14 @@ public sealed class StorageTests : PlayerTest
     public void ASaveThatDoesNotFinishLeavesTheOldRecord(bool isCopyCut)
     {
         PlayerData.Coins.Add(5);
-        var draft = Directory.CreateDirectory((isCopyCut ? CopiedFile.CopyPath(PlayerFile) : PlayerFile) + ".tmp");
+        var draft = RefusedDraft.Of(isCopyCut ? CopiedFile.CopyPath(PlayerFile) : PlayerFile);
 
         PlayerData.Coins.Add(20);
         Assert.False(Storage.IsUpToDate);
         Assert.Equal(125, PlayerData.Coins.Count);
 
-        draft.Delete();
-        File.WriteAllBytes(draft.FullName, Hex("0802 22"));
+        draft.Lift();
+        File.WriteAllBytes(draft.Name, Hex("0802 22"));
         Reopen(() =>
         {
             Assert.Equal(105, PlayerData.Coins.Count);
@@ -122,10 +122,10 @@ public sealed class StorageTests : PlayerTest
             _ => isDaily ? DailyReward.Instance.FilePath : GiftsManager.Instance.FilePath,
         };
 
-        var obstacle = Directory.CreateDirectory(path + ".tmp");
+        var obstacle = RefusedDraft.Of(path);
         (isDaily ? DailyReward.Claim : (Action)GiftsManager.Claim)();
         Assert.False(Storage.IsUpToDate);
-        obstacle.Delete();
+        obstacle.Lift();
 
         Reopen(() =>
         {
@@ -139,11 +139,11 @@ public sealed class StorageTests : PlayerTest
     public void AJournalLeftByAFailedWriteNeverUndoesLaterProgress()
     {
         DailyReward.Unlock();
-        var obstacle = Directory.CreateDirectory(DailyReward.Instance.FilePath + ".tmp");
+        var obstacle = RefusedDraft.Of(DailyReward.Instance.FilePath);
         DailyReward.Claim();
         PlayerData.Coins.Add(1);
         Assert.False(Storage.IsUpToDate);
-        obstacle.Delete();
+        obstacle.Lift();
 
         Reopen(() => Assert.Equal((116, false), (PlayerData.Coins.Count, DailyReward.IsAvailable)));
     }

@@ -108,20 +108,21 @@ public sealed class PurchaseTests : GameTest
         RunUntil(() => Store.Pending.Count == 1);
 
         var ledgerPath = Path.Combine(Application.ServicesFolder, "store.json");
-        var draftPath = PlayerData.Instance.FilePath + ".tmp";
+        string[] ledger = [ledgerPath, CopiedFile.CopyPath(ledgerPath)];
         if (moment == "because the save failed")
         {
-            Directory.CreateDirectory(draftPath);
+            var refusal = RefusedDraft.Of(PlayerData.Instance.FilePath);
             Store.DeliverPending();
-            Directory.Delete(draftPath);
+            refusal.Lift();
             Assert.False(Loading.IsShown);
             Assert.Single(Store.Pending);
         }
         else if (moment == "between the save and the confirmation")
         {
-            var unconfirmed = File.ReadAllText(ledgerPath);
+            var unconfirmed = ledger.Select(File.ReadAllBytes).ToList();
             Store.DeliverPending();
-            File.WriteAllText(ledgerPath, unconfirmed);
+            foreach (var (path, contents) in ledger.Zip(unconfirmed))
+                File.WriteAllBytes(path, contents);
         }
 
         Restart(killed: true, rest: () =>

@@ -6,7 +6,7 @@ using Kitchen.Services;
 namespace Kitchen.Playtest;
 
 /// <summary>Counts, by name, everything that the player has earned or paid for. No ending of the game may change it.</summary>
-internal sealed class Holdings : Dictionary<string, int>
+public sealed class Holdings : Dictionary<string, int>
 {
     /// <summary>What the record in memory holds, together with the purchases that the store has yet to deliver.</summary>
     public static Holdings Take()
@@ -50,6 +50,10 @@ internal sealed class Holdings : Dictionary<string, int>
         let now = this.GetValueOrDefault(name)
         where now != was && !(now == was - 1 && name == lent.ToString())
         select $"{name} went from {was} to {now}";
+
+    /// <summary>Every count by name, in the order of the names.</summary>
+    public override string ToString() => string.Join(", ", this.OrderBy(count => count.Key, StringComparer.Ordinal)
+        .Select(count => $"{count.Key} {count.Value}"));
 
     // A booster or a sauce has the same name as the reward that grants it.
     private void Credit(Enum kind, int count) => this[kind.ToString()] = this.GetValueOrDefault(kind.ToString()) + count;

@@ -44,20 +44,23 @@ public static partial class BonusManager
             SpawnBonus(entry).Forget();
     }
 
-    /// <summary>Shows the queued sauces one after another, each in place of the chip on its cell.</summary>
+    /// <summary>
+    /// Shows the queued sauces one after another, each in place of the chip on its cell. It never ends if the level is
+    /// unloaded first.
+    /// </summary>
     public static async Routine SpawnSelectedBonuses(float delay)
     {
         if (!IsAnimationInProgress)
             return;
 
-        var show = Tween.Sequence().Tag(Board.Session).OnComplete(BonusesCreationParams.Clear);
+        var show = Tween.Sequence().OnComplete(BonusesCreationParams.Clear);
         foreach (var (i, entry) in BonusesCreationParams.Index())
         {
             var flash = Tween.Timer(SelectedBonusFlashDuration).OnStart(() => Flash(entry.Index)).OnComplete(() => Land(entry));
             _ = show.Insert(delay + SelectedBonusInterval * i, flash);
         }
 
-        await show;
+        await show.InLevel();
 
         static void Flash(byte cell) => FxManager
             .GetAndPlay(Effects.Core.SelectedBonusesSpawn, TargetsManager.BonusSpawnFxContainer)

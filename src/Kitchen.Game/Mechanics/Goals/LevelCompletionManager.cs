@@ -63,12 +63,8 @@ public static class LevelCompletionManager
 
     private static async Routine Celebrate()
     {
-        var session = Board.Session;
         LevelMessageView.SetGoalsCompletedText();
         await LevelMessageView.PlayAnimation();
-        if (session != Board.Session)
-            return;
-
         if (_isWinAnimationSkipped)
             LevelFlow.OnLevelWon();
         else

@@ -40,15 +40,15 @@ public sealed class LevelMessageView : Element
         Instance._text.Show();
     }
 
-    /// <summary>Slides in, holds and slides out.</summary>
+    /// <summary>Slides in, holds and slides out; never ends if the level is unloaded first, which puts the panel away.</summary>
     public static async Routine PlayAnimation()
     {
         SoundManager.UI.PlayLevelMessageShowSound();
-        await Instance.Node.TweenLocalMoveY(0, SlideInDuration).Ease(Ease.OutBack);
-        await Wait.Seconds(HoldDuration);
+        await Instance.Node.TweenLocalMoveY(0, SlideInDuration).Ease(Ease.OutBack).InLevel();
+        await Wait.Seconds(HoldDuration).InLevel();
 
         SoundManager.UI.PlayLevelMessageHideSound();
-        await Instance.Node.TweenLocalMoveY(Instance._initialPosition, SlideOutDuration).Ease(Ease.InBack);
+        await Instance.Node.TweenLocalMoveY(Instance._initialPosition, SlideOutDuration).Ease(Ease.InBack).InLevel();
         Unload();
     }
 
@@ -58,7 +58,18 @@ public sealed class LevelMessageView : Element
         TargetViews.Clear();
     }
 
-    protected override void OnAwake() => (_instance, _initialPosition) = (this, LocalPosition.Y);
+    protected override void OnAwake()
+    {
+        (_instance, _initialPosition) = (this, LocalPosition.Y);
+        Board.LevelUnloaded += PutAway;
+    }
+
+    // A message cut short by the level's end would otherwise stay on the screen, and the next one would slide in from there.
+    private void PutAway()
+    {
+        this.SetLocalPositionY(_initialPosition);
+        Unload();
+    }
 
     private static TargetViewLevelPreview AddPreview()
     {

@@ -108,7 +108,12 @@ public sealed class PurchaseManager : IPurchaseListener
 
     public void OnPurchaseFailed(StoreProduct product, PurchaseFailure reason)
     {
-        Log.Error($"{Tag} Не удалось купить {product.Id} Причина: {reason}");
+        // A store that cannot sell just now, as when it has no room on the disk to record the purchase, is expected.
+        var message = $"{Tag} Не удалось купить {product.Id} Причина: {reason}";
+        if (reason == PurchaseFailure.Unavailable)
+            Log.Warning(message);
+        else
+            Log.Error(message);
         StopWaiting();
         _initiator?.OnPurchaseFailed(product, reason);
     }

@@ -29,6 +29,9 @@ public sealed partial class CoreGameplayPage : Page
 
     private readonly OrderedDictionary<CameraAnchor, Vector2> _initOffsets = [];
 
+    /// <summary>The level that the page's opening built, which its start belongs to.</summary>
+    private LevelSession _level = Board.Session;
+
     /// <summary>Builds and starts the level again, behind the transition screen.</summary>
     public void Reload() => ReloadBehindDoors().Forget();
 
@@ -73,7 +76,7 @@ public sealed partial class CoreGameplayPage : Page
 
     protected override void PlayAnimationOpen(View? previousView) => Appear().Forget();
 
-    protected override void OnOpenComplete() => StartLevel().Forget();
+    protected override void OnOpenComplete() => StartLevel(_level).Forget();
 
     protected override void PlayAnimationClose(View? nextView) => Disappear().Forget();
 
@@ -90,8 +93,13 @@ public sealed partial class CoreGameplayPage : Page
             cheat();
     };
 
-    private static async Routine StartLevel()
+    // Every wait here is the level's, so if the level goes meanwhile nothing after it runs: no level starts, no input returns.
+    // The page's opening, which comes first, always runs to its end, and the level that it built may have gone by then.
+    private static async Routine StartLevel(LevelSession level)
     {
+        if (level.IsOver)
+            return;
+
         await Board.PlayFieldAppearAnimation();
         LevelMessageView.SetLevelTargetsView();
         await LevelMessageView.PlayAnimation();
@@ -105,6 +113,7 @@ public sealed partial class CoreGameplayPage : Page
         _backgroundSprite.Sprite = _backgroundTextures.Random();
         MoveOnScreen();
         Board.CreateField();
+        _level = Board.Session;
         await Wait.Frames(FramesForBoardToSettle);
         await TransitionScreenBoard.Hide();
         CompleteAnimationOpen();
@@ -117,15 +126,16 @@ public sealed partial class CoreGameplayPage : Page
         CompleteAnimationClose();
     }
 
+    // The doors close on the old level and open on the new one; a level that goes first takes the rest of the reload along.
     private async Routine ReloadBehindDoors()
     {
-        await TransitionScreenBoard.Show();
-        await Wait.Seconds(ReloadPause);
+        await TransitionScreenBoard.Show().InLevel();
+        await Wait.Seconds(ReloadPause).InLevel();
         ResetUiPosition();
         SettingsButton.CollapseImmediately();
         Board.Unload();
         Board.CreateField();
-        await TransitionScreenBoard.Hide();
-        await StartLevel();
+        await TransitionScreenBoard.Hide().InLevel();
+        await StartLevel(Board.Session);
     }
 }

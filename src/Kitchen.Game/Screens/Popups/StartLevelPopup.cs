@@ -139,8 +139,9 @@ public sealed partial class StartLevelPopup : GoalsPopup
     {
         if (HasPrice && !LevelFlow.CanPay(PrestigePrice))
             return;
+        // Saved with the life that the level takes as it is built, so that a game that ends before then has not been charged.
         if (HasPrice)
-            PlayerData.Coins.Spend(PrestigePrice);
+            PlayerData.Coins.Spend(PrestigePrice, withSave: false);
 
         CloseLast();
         if (LevelFlow.IsOnBoard)

@@ -34,7 +34,7 @@ public sealed class HostStorageTests : EngineTest
     public void AFailedWriteIsLoggedAndLeavesTheOldFile()
     {
         Preferences.SetInt("Volume", 1);
-        Directory.CreateDirectory(Host.Data.PreferencesFile + ".tmp");
+        using var refusal = RefusedDraft.Of(Host.Data.PreferencesFile);
 
         Preferences.SetInt("Volume", 2);
 

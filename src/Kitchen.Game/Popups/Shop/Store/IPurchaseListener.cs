@@ -26,6 +26,8 @@ public enum PurchaseFailure
 {
     Cancelled,
     Declined,
+
+    /// <summary>The store cannot sell it just now, for instance because it has no room to record the purchase.</summary>
     Unavailable,
 }
 

@@ -12,7 +12,8 @@ public abstract class PowerUpTutorialStep(byte number, BonusType sauce, Vector2 
 
     protected override async Routine Teach()
     {
-        PlayerData.Bonuses.Add(sauce, FreeSauces, withSave: true);
+        // Saved with the lesson's end, so that a game closed on the popup, which shows the lesson again, gives them only once.
+        PlayerData.Bonuses.Add(sauce, FreeSauces, withSave: false);
         var popup = await Cue.PopupOpened<StartLevelPopup>();
         var bubble = Ask(Texts.Tutorial.PowerUp, bubblePosition, BubbleStyle.Plain);
         await bubble.Opened;
