@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Kitchen.Tests;
 
 /// <summary>Every other test trusts the harness to fail when it should.</summary>
@@ -10,10 +12,12 @@ public sealed class HarnessTests
     [InlineData("keeps a game object over a restart", "captured 'kept', a Node of the old game")]
     [InlineData("expects in vain", "no error containing")]
     [InlineData("waits in vain", "in vain for: () => Clock.Frame < 0")]
-    [InlineData("hangs", "still running")]
+    [InlineData("hangs", "had not used the processor for 1 s")]
+    [InlineData("spins", "after 1 s of processor time")]
+    [InlineData("sleeps in a loop", "on the wall clock")]
     public async Task AScenarioFailsWhenIt(string fault, string reason)
     {
-        var timeLimit = fault == "hangs" ? TimeSpan.FromSeconds(1) : (TimeSpan?)null;
+        var timeLimit = fault is "hangs" or "spins" or "sleeps in a loop" ? TimeSpan.FromSeconds(1) : (TimeSpan?)null;
 
         var result = await Worker.RunAsync(Misbehave, [fault], new GameOptionsAttribute(), timeLimit);
 
@@ -38,7 +42,9 @@ public sealed class HarnessTests
             "keeps a game object over a restart" => KeepOverARestart,
             "expects in vain" => () => ExpectError("anything"),
             "waits in vain" => () => RunUntil(() => Clock.Frame < 0),
-            _ => () => Thread.Sleep(Timeout.Infinite),
+            "hangs" => () => Thread.Sleep(Timeout.Infinite),
+            "spins" => () => Busy(TimeSpan.MaxValue),
+            _ => NapForever,
         };
         fault();
     }
@@ -47,6 +53,23 @@ public sealed class HarnessTests
     {
         var kept = new Node("kept");
         Restart(() => kept.SetActive(false));
+    }
+
+    /// <summary>Uses the processor a little every tenth of a second, as a loop that polls and sleeps does.</summary>
+    private static void NapForever()
+    {
+        while (true)
+        {
+            Busy(TimeSpan.FromMilliseconds(2));
+            Thread.Sleep(98);
+        }
+    }
+
+    private static void Busy(TimeSpan time)
+    {
+        var start = Stopwatch.GetTimestamp();
+        while (Stopwatch.GetElapsedTime(start) < time)
+            Thread.SpinWait(100);
     }
 
     public sealed class Restarting : EngineTest

@@ -148,7 +148,7 @@ public sealed class HttpTests : OnlineTest, IDisposable
 
     private (string Head, string Body) NextPost()
     {
-        Assert.True(SpinWait.SpinUntil(() => !_server.Requests.IsEmpty, TimeSpan.FromSeconds(20)));
+        Assert.True(SpinWait.SpinUntil(() => !_server.Requests.IsEmpty, SocketPatience));
         return Assert.Single(_server.Requests);
     }
 

@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Reflection;
 using System.Runtime.InteropServices;
@@ -16,7 +17,16 @@ public static class Worker
 {
     private const string Switch = "--worker";
 
-    private static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromMinutes(5);
+    // The wall is only a last guard, for a worker that hangs in a loop that sleeps; a busy machine is slower by far less.
+    private const int WallTimePerProcessorTime = 10;
+
+    // Eight times what the longest test, a whole story played, takes.
+    private static readonly TimeSpan DefaultTimeLimit = TimeSpan.FromMinutes(15);
+
+    // A worker that waits on something that never comes uses no processor at all, however busy the machine is.
+    private static readonly TimeSpan LongestIdle = TimeSpan.FromMinutes(1);
+
+    private static readonly TimeSpan LookInterval = TimeSpan.FromMilliseconds(250);
 
     private static readonly string DotnetPath =
         Path.GetFullPath(Path.Combine(RuntimeEnvironment.GetRuntimeDirectory(), "..", "..", "..", "dotnet"));
@@ -36,6 +46,11 @@ public static class Worker
     };
 
     /// <summary>Runs a static method of a program whose entry point calls <see cref="Serve"/>.</summary>
+    /// <param name="timeLimit">
+    /// The processor time after which the worker is stopped, a quarter of an hour unless given. It counts the work done, which a
+    /// busy machine spreads over more time on the wall but does not make more of. A worker that goes a minute, or the limit if
+    /// that is shorter, without the processor is stopped too, and so is one still running after ten times the limit on the wall.
+    /// </param>
     /// <param name="listener">Hears each line of the output as it is written.</param>
     /// <param name="likeDesktop">Compiles code and collects garbage as the desktop program does, for measuring.</param>
     public static async Task<WorkerResult> RunAsync(
@@ -132,18 +147,52 @@ public static class Worker
         using var process = Process.Start(start)!;
         var output = ReadLinesAsync(process.StandardOutput, listener);
         var errors = process.StandardError.ReadToEndAsync();
-        try
-        {
-            await process.WaitForExitAsync().WaitAsync(timeLimit);
-        }
-        catch (TimeoutException)
+        var exited = process.WaitForExitAsync();
+        if (await WatchAsync(process, exited, timeLimit) is { } stuck)
         {
             process.Kill();
-            await process.WaitForExitAsync();
-            return new WorkerResult(await output, $"The scenario was still running after {timeLimit.TotalSeconds:0} s.");
+            await exited;
+            return new WorkerResult(await output, stuck);
         }
 
         var failure = await errors is { Length: > 0 } text ? text : $"The scenario ended with exit code {process.ExitCode}.";
         return new WorkerResult(await output, process.ExitCode == 0 ? null : failure);
+    }
+
+    /// <summary>Waits for the worker to end; null when it does, or why it is to be stopped.</summary>
+    private static async Task<string?> WatchAsync(Process process, Task exited, TimeSpan timeLimit)
+    {
+        var longestIdle = timeLimit < LongestIdle ? timeLimit : LongestIdle;
+        var (wall, idle, used) = (Stopwatch.StartNew(), Stopwatch.StartNew(), TimeSpan.Zero);
+        while (await Task.WhenAny(exited, Task.Delay(LookInterval)) != exited)
+        {
+            if (ProcessorTime(process) is not { } now)
+                continue;
+
+            if (now > used)
+                (used, idle) = (now, Stopwatch.StartNew());
+            if (used >= timeLimit)
+                return $"The scenario was still running after {timeLimit.TotalSeconds:0} s of processor time.";
+            if (idle.Elapsed >= longestIdle)
+                return $"The scenario was still running, but had not used the processor for {longestIdle.TotalSeconds:0} s.";
+            if (wall.Elapsed >= timeLimit * WallTimePerProcessorTime)
+                return $"The scenario was still running after {wall.Elapsed.TotalSeconds:0} s on the wall clock.";
+        }
+
+        return null;
+    }
+
+    /// <summary>All that the worker's threads have had of the processor; null once it has ended.</summary>
+    private static TimeSpan? ProcessorTime(Process process)
+    {
+        try
+        {
+            process.Refresh();
+            return process.TotalProcessorTime;
+        }
+        catch (Exception error) when (error is InvalidOperationException or Win32Exception)
+        {
+            return null;
+        }
     }
 }
