@@ -25,6 +25,9 @@ internal sealed class Diary
     /// <summary>The booster whose lesson was running then. The lesson lends one, and again when it is repeated.</summary>
     public BoosterType? Lent { get; set; }
 
+    /// <summary>The coins of a replay's fee that its level had not taken yet, nor saved: a kill gives them back.</summary>
+    public int Unsaved { get; set; }
+
     public List<string> Actions { get; init; } = [];
 
     /// <summary>How often things happened, to show how far the run got.</summary>

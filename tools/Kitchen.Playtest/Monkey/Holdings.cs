@@ -43,12 +43,15 @@ public sealed class Holdings : Dictionary<string, int>
     }
 
     /// <summary>Describes each count that is not what it was.</summary>
+    /// <param name="before">What the player had when the game ended.</param>
     /// <param name="lent">A booster of which one was only lent, and may have gone back.</param>
-    public IEnumerable<string> ChangesSince(Holdings before, BoosterType? lent) =>
+    /// <param name="unsaved">Coins that had been paid but not saved, and may have come back.</param>
+    public IEnumerable<string> ChangesSince(Holdings before, BoosterType? lent, int unsaved) =>
         from name in Keys.Union(before.Keys)
         let was = before.GetValueOrDefault(name)
         let now = this.GetValueOrDefault(name)
-        where now != was && !(now == was - 1 && name == lent.ToString())
+        where now != was && !(now == was - 1 && name == lent.ToString()) &&
+            !(now == was + unsaved && name == nameof(RewardType.Coin))
         select $"{name} went from {was} to {now}";
 
     /// <summary>Every count by name, in the order of the names.</summary>

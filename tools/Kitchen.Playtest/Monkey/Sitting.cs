@@ -157,11 +157,20 @@ internal sealed class Sitting
         if (Preferences.HasKey(LoadingPage.ResetKey) || Preferences.IsReadOnly)
             _diary.Owned = null;
         else if (_isLoaded)
-            (_diary.Owned, _diary.Lent) = (Holdings.Take(), BoosterTutorialStep.Taught);
+            (_diary.Owned, _diary.Lent, _diary.Unsaved) = (Holdings.Take(), BoosterTutorialStep.Taught, UnsavedFee());
 
         _diary.Frames += Clock.Frame;
         var packed = _diary.Pack();
         Restart(() => new Sitting(Diary.Unpack(packed)).Play(), away, isKilled);
+    }
+
+    /// <summary>
+    /// A replay's fee is saved with the life that its level takes as it is built, so a game that ends before then keeps it.
+    /// </summary>
+    private static int UnsavedFee()
+    {
+        var saved = CoreLevelsData.IsPrestigeLevel ? Rng.Apart(PlayerData.Instance.Load) : null;
+        return saved?.Coins.Value - PlayerData.Coins.Count == StartLevelPopup.PrestigePrice ? StartLevelPopup.PrestigePrice : 0;
     }
 
     private void NoteOpening(View view) => _diary.Note($"-> {view.GetType().Name}");
@@ -169,7 +178,8 @@ internal sealed class Sitting
     private void OnLoaded()
     {
         _isLoaded = true;
-        if (_diary.Owned is { } owned && Holdings.Take().ChangesSince(owned, _diary.Lent).ToList() is [_, ..] changes)
+        var changes = _diary.Owned is { } owned ? Holdings.Take().ChangesSince(owned, _diary.Lent, _diary.Unsaved).ToList() : [];
+        if (changes.Count > 0)
             Find($"Across the restart {string.Join(", ", changes)}.");
     }
 
